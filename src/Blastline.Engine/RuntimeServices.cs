@@ -1,0 +1,16 @@
+using Blastline.Engine.Services;
+using Blastline.Engine.Storage;
+
+namespace Blastline.Engine;
+
+/// <summary>The platform services a runtime is built with; headless defaults for tests and benchmarks.</summary>
+public sealed class RuntimeServices
+{
+    public IPreferences Preferences { get; init; } = new MemoryPreferences();
+
+    public ILog Log { get; init; } = new MemoryLog();
+
+    public IAds Ads { get; init; } = new NoAds();
+
+    public IShell Shell { get; init; } = new HeadlessShell();
+}

@@ -1,0 +1,14 @@
+namespace Blastline.Engine.Services;
+
+public sealed class HeadlessShell : IShell
+{
+    private readonly List<string> _opened = [];
+
+    public IReadOnlyList<string> OpenedAddresses => _opened;
+
+    public bool QuitRequested { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
+    public void OpenAddress(string address) => _opened.Add(address);
+}

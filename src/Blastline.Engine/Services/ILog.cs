@@ -1,0 +1,6 @@
+namespace Blastline.Engine.Services;
+
+public interface ILog
+{
+    void Write(string line);
+}
