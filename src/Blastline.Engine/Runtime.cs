@@ -1,4 +1,7 @@
+using Blastline.Engine.Input;
+using Blastline.Engine.Interface;
 using Blastline.Engine.Scene;
+using Blastline.Engine.Scenes;
 using Blastline.Engine.Services;
 using Blastline.Engine.Storage;
 using Blastline.Engine.Timing;
@@ -17,7 +20,17 @@ public sealed class Runtime
     public Runtime(RuntimeServices services)
     {
         Services = services;
+        Interface = new InterfaceInput(Input);
     }
+
+    /// <summary>The player's input; devices, tests and replays push events into it.</summary>
+    public InputState Input { get; } = new();
+
+    /// <summary>Routes input events to the interface of the active scene.</summary>
+    public InterfaceInput Interface { get; }
+
+    /// <summary>Width and height of the interface canvas in pixels (the reference screen).</summary>
+    public System.Numerics.Vector2 ScreenSize { get; set; } = new(1280f, 720f);
 
     public RuntimeServices Services { get; }
 
@@ -29,6 +42,14 @@ public sealed class Runtime
 
     public ILog Log => Services.Log;
 
+    private SceneManager? _scenes;
+
+    /// <summary>Scene changes; available once <see cref="UseScenes"/> has given the runtime its scenes.</summary>
+    public SceneManager Scenes => _scenes ?? throw new InvalidOperationException("This runtime was given no scene list.");
+
+    /// <summary>Gives the runtime the scenes it can change between.</summary>
+    public void UseScenes(ISceneSource source) => _scenes = new SceneManager(this, source);
+
     /// <summary>The scene now running, if any.</summary>
     public Blastline.Engine.Scene.Scene? ActiveScene { get; private set; }
 
@@ -39,6 +60,7 @@ public sealed class Runtime
     public void SetActiveScene(Blastline.Engine.Scene.Scene scene)
     {
         ActiveScene?.Unload();
+        Interface.Reset();
         ActiveScene = scene;
         _physicsAccumulator = 0f;
     }
@@ -47,26 +69,21 @@ public sealed class Runtime
     public void Frame(float unscaledSeconds)
     {
         Time.BeginFrame(unscaledSeconds);
+        Input.BeginFrame();
         var scene = ActiveScene;
         if (scene is null)
             return;
 
-        BeforePhysics?.Invoke();
         scene.RunStarts();
+        Interface.Process(scene);
         RunPhysics(scene);
         scene.RunStarts();
         scene.RunFrameSteps();
         scene.RunRoutines();
         scene.RunLateSteps();
         scene.ApplyDestruction();
-        AfterFrame?.Invoke();
+        _scenes?.AfterFrame();
     }
-
-    /// <summary>Called at the start of each frame, before physics: where input is turned into control events.</summary>
-    public event Action? BeforePhysics;
-
-    /// <summary>Called at the end of each frame, after destruction: where pending scene loads take effect.</summary>
-    public event Action? AfterFrame;
 
     /// <summary>The immediate-mode interface pass of the active scene.</summary>
     public void DrawInterface(IImmediateGui gui) => ActiveScene?.RunInterfacePass(gui);

@@ -1,3 +1,4 @@
+using Blastline.Engine.Audio;
 using Blastline.Engine.Services;
 using Blastline.Engine.Storage;
 
@@ -13,4 +14,6 @@ public sealed class RuntimeServices
     public IAds Ads { get; init; } = new NoAds();
 
     public IShell Shell { get; init; } = new HeadlessShell();
+
+    public IAudioOutput Audio { get; init; } = new RecordingAudio();
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blastline.Engine.Drawing;
 using Blastline.Engine.Physics;
 using Blastline.Engine.Routines;
 
@@ -37,6 +38,9 @@ public sealed partial class Scene
     public int BuildIndex { get; }
 
     public PhysicsWorld Physics { get; }
+
+    /// <summary>What the renderer draws for this scene.</summary>
+    public SceneDrawing Drawing { get; } = new();
 
     public RoutineScheduler Routines { get; }
 
