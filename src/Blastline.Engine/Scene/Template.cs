@@ -15,7 +15,8 @@ public sealed class Template
     /// <summary>Content name of the template, for example "fx/dust".</summary>
     public string Name { get; }
 
-    internal GameObject Prototype { get; }
+    /// <summary>The stored tree, for looking at what a spawn will contain (the renderer preloads its sprites); never add it to a scene.</summary>
+    public GameObject Prototype { get; }
 
     public override string ToString() => Name;
 }
