@@ -16,4 +16,7 @@ public sealed class RuntimeServices
     public IShell Shell { get; init; } = new HeadlessShell();
 
     public IAudioOutput Audio { get; init; } = new RecordingAudio();
+
+    /// <summary>Where sounds are found by name; the content store in a real run.</summary>
+    public IResourceStore Resources { get; set; } = new EmptyResourceStore();
 }
