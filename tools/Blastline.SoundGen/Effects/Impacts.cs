@@ -81,11 +81,11 @@ public static class Impacts
     {
         var shot = new double[Signal.Length(0.45, Clip.Rate)];
         var popFilter = new Svf(Clip.Rate);
-        var tube = new FeedbackDelay(Clip.Rate, 1 / 330.0, feedback: 0.8, dampHz: 2500, wet: 1);
+        var tube = new FeedbackDelay(Clip.Rate, 1 / 280.0, feedback: 0.88, dampHz: 2200, wet: 1);
         var air = new Svf(Clip.Rate);
         var pop = Signal.Render(0.45, Clip.Rate, t =>
-            0.5 * tube.Process(popFilter.LowPass(rng.Signed(), 3000) * Env.AttackDecay(t, 0.0005, 0.012))
-            + 0.08 * air.HighPass(rng.Signed(), 1200) * Env.Hann(t, 0.01, 0.3));
+            0.6 * tube.Process(popFilter.LowPass(rng.Signed(), 2500) * Env.AttackDecay(t, 0.0005, 0.018))
+            + 0.03 * air.BandPass(rng.Signed(), 2500, 0.8) * Env.Hann(t, 0.01, 0.25));
         Signal.Add(shot, pop, 0, Clip.Rate);
         AddThud(shot, 0, 200, 85, 0.09, 1, rng);
         Mechanics.AddClick(shot, 0.24, 2400, 0.12, rng);

@@ -12,12 +12,13 @@ public static class Interface
         var sine = new Oscillator(Clip.Rate);
         var tone = new Svf(Clip.Rate);
         var puff = new Svf(Clip.Rate);
-        return Signal.Render(0.22, Clip.Rate, t =>
+        return Signal.Render(0.18, Clip.Rate, t =>
         {
-            double hz = Env.ExpRamp(t, 230, 780, 0.13) * (1 + 0.05 * Math.Sin(2 * Math.PI * 30 * t) * Env.Decay(t, 0.1));
+            double hz = Env.ExpRamp(t, 230, 780, 0.1) * (1 + 0.05 * Math.Sin(2 * Math.PI * 30 * t) * Env.Decay(t, 0.1));
             double blip = tone.LowPass(0.6 * pulse.Next(hz, Wave.Pulse, 0.35) + 0.4 * sine.Next(hz, Wave.Sine), 5000);
             double push = puff.LowPass(rng.Signed(), 1500) * Env.AttackDecay(t, 0.001, 0.012);
-            return blip * Env.AttackDecay(t, 0.003, 0.05) + 0.3 * push;
+            double held = t < 0.07 ? Math.Min(t / 0.004, 1) : Env.Decay(t - 0.07, 0.025);
+            return blip * held + 0.3 * push;
         });
     }
 
