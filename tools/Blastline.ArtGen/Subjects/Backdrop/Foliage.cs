@@ -25,6 +25,8 @@ public static class Foliage
     {
         foreach (var y in new[] { RailTop + 6, RailTop + 22 })
         {
+            c.HLine(0, Strip.Width - 1, y - 1, Palette.Outline);
+            c.HLine(0, Strip.Width - 1, y + 5, Palette.Outline);
             c.FillRect(0, y, Strip.Width, 5, Fence[2]);
             c.HLine(0, Strip.Width - 1, y, Fence[3]);
             c.HLine(0, Strip.Width - 1, y + 4, Fence[0]);
@@ -39,19 +41,17 @@ public static class Foliage
 
         for (var x = 20; x < Strip.Width; x += PostSpacing)
         {
-            var lean = Noise.Hash(x, 0, 61) % 3 == 0 ? 1 : 0;
             var top = RailTop - (int)(Noise.Unit(x, 1, 61) * 8);
             for (var y = top; y < Strip.Height; y++)
             {
-                var dx = lean * (Strip.Height - y) / 40;
-                c.Set(x + dx, y, Palette.Outline);
-                c.HLine(x + dx + 1, x + dx + 6, y, Fence[2]);
-                c.Set(x + dx + 1, y, Fence[3]);
-                c.Set(x + dx + 6, y, Fence[1]);
-                c.Set(x + dx + 7, y, Palette.Outline);
+                c.Set(x, y, Palette.Outline);
+                c.HLine(x + 1, x + 6, y, Fence[2]);
+                c.Set(x + 1, y, Fence[3]);
+                c.Set(x + 6, y, Fence[1]);
+                c.Set(x + 7, y, Palette.Outline);
             }
 
-            // A pointed, split top.
+            // A flat top with a crack down it.
             c.HLine(x + 1, x + 6, top - 1, Palette.Outline);
             c.Set(x + 3, top + 2, Fence[0]);
             c.Set(x + 3, top + 3, Fence[0]);
