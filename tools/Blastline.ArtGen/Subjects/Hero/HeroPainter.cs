@@ -80,7 +80,7 @@ public static class HeroPainter
         (int X, int Y) At(int x, int y) => (x + pose.Lean, y + pose.Bob);
         return hold switch
         {
-            Hold.Shoulder => [At(22, 17)],
+            Hold.Shoulder => [At(22, 18)],
             Hold.Hip => [At(21, 21)],
             Hold.Pistol => [At(29, 15)],
             _ => [At(27, 18), At(29, 13)],
@@ -197,7 +197,7 @@ public static class HeroPainter
                 var band = dy is >= -2.8 and < -1.0;
                 layer.Set(x, y, band ? Shading.Sphere(dx, dy, 3.6, Bandana, (0.8, -0.6))
                     : hair ? Shading.Sphere(dx, dy, 3.6, Hair, (0.8, -0.6))
-                    : Shading.Sphere(dx, dy, 3.6, Skin, (0.9, -0.5)));
+                    : Shading.Sphere(dx + 0.8, dy, 4.6, Skin, (1, -0.4)));
             }
         }
 
