@@ -22,6 +22,9 @@ public static class HeroPainter
     // Lit from above and in front of him.
     private static readonly (int Dx, int Dy) Light = (1, -1);
 
+    // Parts are drawn flat in this colour and re-toned by Stamp.
+    private static readonly Rgba Mark = Rgba.Hex("#ffffff");
+
     public static Canvas Paint(Pose pose, WeaponArt weapon)
     {
         var cell = new Canvas(CellWidth, CellHeight);
@@ -105,8 +108,6 @@ public static class HeroPainter
         layer.Outline(Palette.Outline);
         cell.Blit(layer, 0, 0);
     }
-
-    private static readonly Rgba Mark = Rgba.Hex("#ffffff");
 
     private static void Arm(Canvas c, Point shoulder, Point hand, double upper, double lower)
     {
