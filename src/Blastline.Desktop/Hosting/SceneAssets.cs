@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using Blastline.Engine.Animation;
 using Blastline.Engine.Audio;
+using Blastline.Engine.Drawing;
 using Blastline.Engine.Scene;
 
 namespace Blastline.Desktop.Hosting;
@@ -48,6 +49,11 @@ public sealed class SceneAssets
 
     private void VisitComponent(Component component)
     {
+        if (component is TileMap map)
+        {
+            foreach (var tile in map.Tiles)
+                Sheets.Add(tile.Sprite.Sheet);
+        }
         var type = component.GetType();
         foreach (var field in FieldsOf(type, AllInstance))
             VisitValue(field.GetValue(component), inList: false);

@@ -3,7 +3,6 @@ namespace Blastline.Desktop.Rendering;
 /// <summary>A reusable list of things to draw, sorted in place without allocating once it has grown.</summary>
 internal sealed class DrawList<T>(Comparison<T> compare)
 {
-    private readonly Comparer<T> _comparer = Comparer<T>.Create(compare);
     private T[] _items = new T[256];
 
     public int Count { get; private set; }
@@ -17,7 +16,8 @@ internal sealed class DrawList<T>(Comparison<T> compare)
         _items[Count++] = item;
     }
 
-    public void Sort() => Array.Sort(_items, 0, Count, _comparer);
+    // Sorting a span with a comparison delegate allocates nothing; Array.Sort with a comparer wraps it anew each call.
+    public void Sort() => _items.AsSpan(0, Count).Sort(compare);
 
     public void Clear()
     {

@@ -43,14 +43,19 @@ internal sealed class FrameRenderer : IDisposable
         var scene = runtime.ActiveScene;
         Raylib.BeginTextureMode(_canvas);
         var background = scene?.Drawing.MainCamera?.Background.ToColor() ?? Color.Black;
-        Raylib.ClearBackground(background);
+        Raylib.ClearBackground(background with { A = 255 });
+        // Colours blend as usual, but the canvas stays opaque: a translucent panel darkens what is under
+        // it instead of leaving a hole that the window (or a screenshot) would show through.
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         if (scene is not null)
         {
             _world.Draw(scene.Drawing);
-            _interface.Draw(scene.Drawing);
+            _interface.Draw(scene.Drawing, runtime.Interface.Focused);
             _gui.BeginPass();
             runtime.DrawInterface(_gui);
         }
+        Raylib.EndBlendMode();
         Raylib.EndTextureMode();
     }
 

@@ -14,10 +14,13 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
     private static readonly Color PlainButtonPressed = new(90, 96, 120, 220);
     private static readonly Color SliderTrack = new(20, 20, 28, 200);
     private static readonly Color SliderHandle = new(240, 240, 240, 255);
+    private static readonly Color FocusFrame = new(255, 214, 64, 255);
+    private const float FocusFrameWidth = 3f;
 
     private readonly DrawList<Item> _items = new(Item.Compare);
 
-    public void Draw(SceneDrawing drawing)
+    /// <param name="focused">The button the menu keys act on, framed so the player sees where they are.</param>
+    public void Draw(SceneDrawing drawing, UiButton? focused)
     {
         var elements = drawing.Interface;
         for (int i = 0; i < elements.Count; i++)
@@ -39,6 +42,8 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
                 case UiButton button: DrawButton(button, box); break;
                 case UiSlider slider: DrawSlider(slider, box); break;
             }
+            if (element == focused)
+                Raylib.DrawRectangleLinesEx(box, FocusFrameWidth, FocusFrame);
         }
         _items.Clear();
     }
