@@ -12,6 +12,9 @@ internal static class GameWindow
 
     public static void Open(GameSettings settings)
     {
+        // The window library crashes the process instead of failing when there is no display to open on.
+        if (!HasDisplay())
+            throw new StartupException("there is no display to open a window on (DISPLAY and WAYLAND_DISPLAY are unset; --headless runs without one)");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (settings.VSync)
@@ -26,6 +29,11 @@ internal static class GameWindow
         if (settings.Fullscreen)
             Raylib.ToggleBorderlessWindowed();
     }
+
+    private static bool HasDisplay() =>
+        OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>F11 or Alt+Enter: fullscreen on the window's monitor, or back to a window.</summary>
     public static void HandleFullscreenKeys()
