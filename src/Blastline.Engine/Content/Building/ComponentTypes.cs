@@ -37,7 +37,7 @@ internal sealed class ComponentTypes
         {
             if (types.Count == 1)
                 return types[0];
-            error = $"component type '{name}' is ambiguous: {string.Join(" and ", types.Select(t => t.FullName))}";
+            error = $"component type '{name}' is ambiguous: {string.Join(" and ", types.Select(t => t.FullName).Order(StringComparer.Ordinal))}";
             return null;
         }
         error = $"no component type '{name}'{Suggest.Hint(name, _byName.Keys)}";
