@@ -19,6 +19,7 @@ public sealed class ProblemReportTests : IDisposable
         { "object P\n  component Probe_Feilds", $"{Scene}:6: object 'P', component 'Probe_Feilds': no component type 'Probe_Feilds' (did you mean 'Probe_Fields'?)" },
         { "object P\n  component Probe_Twin", $"{Scene}:6: object 'P', component 'Probe_Twin': component type 'Probe_Twin' is ambiguous: Blastline.Tests.Content.Twins.First.Probe_Twin and Blastline.Tests.Content.Twins.Second.Probe_Twin" },
         { "object P\n  component Probe_Fields\n    Cuont 3", $"{Scene}:7: object 'P', component 'Probe_Fields', field 'Cuont': no such field (did you mean 'Count'?)" },
+        { "object P\n  component Probe_Fields\n    Exists true", $"{Scene}:7: object 'P', component 'Probe_Fields', field 'Exists': is read-only: content cannot set it" },
         { "object P\n  component Probe_Fields\n    Count many", $"{Scene}:7: object 'P', component 'Probe_Fields', field 'Count': 'many' is not a whole number" },
         { "object P\n  component Probe_Fields\n    Target A", $"{Scene}:7: object 'P', component 'Probe_Fields', field 'Target': 'A' is not a reference; write @Name, @Parent/Child or none" },
         { "object P\n  component Probe_Fields\n    Target @Nobody", $"{Scene}:7: object 'P', component 'Probe_Fields', field 'Target': no object 'Nobody' in this file" },

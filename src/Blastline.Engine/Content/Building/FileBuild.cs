@@ -1,5 +1,6 @@
 using Blastline.Engine.Animation;
 using Blastline.Engine.Audio;
+using Blastline.Engine.Content.Assets;
 using Blastline.Engine.Content.Diagnostics;
 using Blastline.Engine.Scene;
 
@@ -114,20 +115,8 @@ internal sealed partial class FileBuild(string file, ProblemLog log, ContentLibr
         return null;
     }
 
-    public SpriteSheet? Sheet(string name, out string? error)
-    {
-        error = null;
-        var entry = library.Sheet(name);
-        if (entry is null)
-        {
-            error = $"no sprite sheet '{name}'{Suggest.Hint(name, library.SheetNames())}";
-            return null;
-        }
-        log.Use(entry.Problems);
-        if (entry.Value is null)
-            error = $"sprite sheet '{name}' could not be read";
-        return entry.Value;
-    }
+    public SpriteSheet? Sheet(string name, out string? error) =>
+        Use(library.Sheet(name), "sprite sheet", name, () => Suggest.Hint(name, library.SheetNames()), out error);
 
     public Template? Template(string name, out string? error)
     {
@@ -144,18 +133,20 @@ internal sealed partial class FileBuild(string file, ProblemLog log, ContentLibr
         return entry.Template;
     }
 
-    public AudioClip? Clip(string name, out string? error)
+    public AudioClip? Clip(string name, out string? error) => Use(library.Sounds.Find(name), "sound", name, () => "", out error);
+
+    /// <summary>An asset of this file, whose own problems count as this file's; null with the reason when it is missing or broken.</summary>
+    private T? Use<T>(Loaded<T>? entry, string kind, string name, Func<string> hint, out string? error) where T : class
     {
         error = null;
-        var entry = library.Sounds.Find(name);
         if (entry is null)
         {
-            error = $"no sound '{name}'";
+            error = $"no {kind} '{name}'{hint()}";
             return null;
         }
         log.Use(entry.Problems);
         if (entry.Value is null)
-            error = $"sound '{name}' could not be read";
+            error = $"{kind} '{name}' could not be read";
         return entry.Value;
     }
 

@@ -77,7 +77,9 @@ internal static class Members
         error = null;
         if (members.TryGetValue(name, out var member))
             return member;
-        error = $"no such field{Suggest.Hint(name, members.Keys)}";
+        bool readOnly = type.GetField(name, BindingFlags.Instance | BindingFlags.Public) is not null ||
+                        type.GetProperty(name, BindingFlags.Instance | BindingFlags.Public) is not null;
+        error = readOnly ? "is read-only: content cannot set it" : $"no such field{Suggest.Hint(name, members.Keys)}";
         return null;
     }
 }
