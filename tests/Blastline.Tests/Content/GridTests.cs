@@ -58,4 +58,39 @@ public sealed class GridTests : IDisposable
         var spark = scene.Find("Spark")!;
         Assert.Equal(new Vector3(12.5f, 2.5f, 0f), spark.Transform.Position);
     }
+
+    [Fact]
+    public void A_prefix_picks_one_tile_set_of_a_sheet_and_fill_variants_vary_by_cell_the_same_way_each_load()
+    {
+        _content.WithSheet("tiles/set", 112, 16, """
+            cell 16 16
+            frame rock_top_left 0
+            frame rock_top 1
+            frame rock_top_right 2
+            frame rock_left 3
+            frame rock_fill 4
+            frame rock_right 5
+            frame rock_fill_2 6
+            """)
+            .With("scenes/Rock.scene", """
+                scene Rock
+                grid
+                  legend
+                    R = solid tiles/set#rock
+                  rows
+                    RRRRRRRRRR
+                    RRRRRRRRRR
+                    RRRRRRRRRR
+                """);
+
+        int[] FillCells()
+        {
+            var scene = _content.Store().Build(new Runtime(new RuntimeServices()), "Rock", 0);
+            return [.. scene.Find("Grid")!.GetComponent<TileMap>()!.Tiles.Where(t => t.Cell.X is > 0 and < 9 && t.Cell.Y < 2).Select(t => t.Sprite.Cell)];
+        }
+
+        var first = FillCells();
+        Assert.Equal([4, 6], first.Distinct().Order());
+        Assert.Equal(first, FillCells());
+    }
 }

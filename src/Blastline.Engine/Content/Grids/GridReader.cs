@@ -111,11 +111,11 @@ internal static class GridReader
                     continue;
                 char c = row[x];
                 bool left = CellAt(rows, x - 1, y) == c, right = CellAt(rows, x + 1, y) == c;
-                bool has(string frame) => tile.Sheet.Frame(frame) is not null;
+                bool has(string frame) => tile.Frame(frame) is not null;
                 string frame = tile.OneWay
                     ? TileFrames.ForPlatform(left, right, has)
                     : TileFrames.ForSolid(CellAt(rows, x, y + 1) == c, left, right, has);
-                map.Add(new Vector2(x, y), tile.Sheet.Frame(frame)!);
+                map.Add(new Vector2(x, y), tile.Frame(TileFrames.Variant(frame, x, y, has))!);
             }
         }
     }

@@ -8,13 +8,18 @@ namespace Blastline.Engine.Content.Grids;
 /// <summary>What a grid character stands for: tiles with colliders (solid ground or one-way platform), or a template to spawn.</summary>
 internal abstract record LegendEntry(char Char, int Line);
 
-internal sealed record TileEntry(char Char, int Line, bool OneWay, SpriteSheet Sheet, string Tag, int Layer) : LegendEntry(Char, Line);
+/// <summary>Tiles from a sheet's frames; with a <see cref="Prefix"/> ("plank") the frames are named "plank_left" and so on.</summary>
+internal sealed record TileEntry(char Char, int Line, bool OneWay, SpriteSheet Sheet, string Prefix, string Tag, int Layer) : LegendEntry(Char, Line)
+{
+    public Sprite? Frame(string name) => Sheet.Frame(Prefix.Length == 0 ? name : $"{Prefix}_{name}");
+}
 
 internal sealed record SpawnEntry(char Char, int Line, string Template) : LegendEntry(Char, Line);
 
 /// <summary>
 /// Reads a grid legend, one character a line: <c>C = solid SHEET [tag T] [layer L]</c>,
 /// <c>C = platform SHEET [tag T] [layer L]</c> or <c>C = template NAME</c>. '.' and space are always empty.
+/// A sheet holding several tile sets names one by prefix: <c>tiles/platforms#plank</c> uses "plank_left", "plank_mid"...
 /// </summary>
 internal static class Legend
 {
@@ -51,7 +56,7 @@ internal static class Legend
         {
             case ["template", var name]:
                 return new SpawnEntry(c, line, name);
-            case ["solid" or "platform", var sheetName, .. var options]:
+            case ["solid" or "platform", var tiles, .. var options]:
                 bool oneWay = v[0] == "platform";
                 string tag = "Untagged";
                 int layer = 0;
@@ -66,20 +71,25 @@ internal static class Legend
                 }
                 if (options.Count % 2 != 0)
                     build.Log.Add(where, $"'{options[^1]}' needs a value after it");
+                int hash = tiles.IndexOf('#');
+                string sheetName = hash < 0 ? tiles : tiles[..hash];
+                string prefix = hash < 0 ? "" : tiles[(hash + 1)..];
                 var sheet = build.Sheet(sheetName, out var sheetError);
                 if (sheet is null)
                 {
                     build.Log.Add(where, sheetError!);
                     return null;
                 }
+                var entry = new TileEntry(c, line, oneWay, sheet, prefix, tag, layer);
                 var needed = oneWay ? TileFrames.Platform : TileFrames.Solid;
-                var missing = needed.Where(f => sheet.Frame(f) is null).ToArray();
+                var missing = needed.Where(f => entry.Frame(f) is null).ToArray();
                 if (missing.Length > 0)
                 {
-                    build.Log.Add(where, $"sheet '{sheetName}' lacks the frames {string.Join(", ", missing)} that {v[0]} tiles need ({string.Join(" ", needed)})");
+                    string named = prefix.Length == 0 ? "" : $" (after the prefix '{prefix}_')";
+                    build.Log.Add(where, $"sheet '{sheetName}' lacks the frames {string.Join(", ", missing)}{named} that {v[0]} tiles need ({string.Join(" ", needed)})");
                     return null;
                 }
-                return new TileEntry(c, line, oneWay, sheet, tag, layer);
+                return entry;
             default:
                 build.Log.Add(where, $"'{string.Join(' ', v)}' is not a legend entry; write solid SHEET, platform SHEET or template NAME");
                 return null;

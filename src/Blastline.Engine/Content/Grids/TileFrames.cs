@@ -39,4 +39,19 @@ internal static class TileFrames
         (true, false) => "right",
         _ => has("single") ? "single" : "mid",
     };
+
+    /// <summary>
+    /// One of the frame's variants ("fill", "fill_2", "fill_3"...) where the sheet has them, picked from the
+    /// cell's position so that a level looks the same on every load.
+    /// </summary>
+    public static string Variant(string frame, int x, int y, Func<string, bool> has)
+    {
+        int count = 1;
+        while (has($"{frame}_{count + 1}"))
+            count++;
+        if (count == 1)
+            return frame;
+        int pick = (int)((uint)(x * 73856093 ^ y * 19349663) % (uint)count);
+        return pick == 0 ? frame : $"{frame}_{pick + 1}";
+    }
 }
