@@ -73,6 +73,25 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
+    public void A_pooled_template_reuses_its_destroyed_copies()
+    {
+        _content.With("templates/fx/puff.tpl", "pooled\nobject Puff\n  sprite tiles/ground\n")
+            .With("scenes/Empty.scene", "scene Empty\n");
+        var store = _content.Store();
+        var runtime = NewRuntime();
+        var scene = store.Build(runtime, "Empty", 0);
+        runtime.SetActiveScene(scene);
+        var puff = store.Template("fx/puff");
+
+        var first = scene.Spawn(puff, Vector3.Zero, Quaternion.Identity);
+        scene.Destroy(first);
+        runtime.Frame(1f / 60f);
+
+        Assert.True(puff.Pooled);
+        Assert.Same(first, scene.Spawn(puff, Vector3.Zero, Quaternion.Identity));
+    }
+
+    [Fact]
     public void Required_fields_are_checked_after_the_instance_overrides()
     {
         _content.With("templates/needy.tpl", """

@@ -66,8 +66,7 @@ internal sealed partial class FileBuild(string file, ProblemLog log, ContentLibr
         }
         if (entry.Template is null)
             return null;
-        var copy = ObjectCloner.Clone(entry.Template.Prototype);
-        copy.Template = entry.Template;
+        var copy = ObjectCloner.Clone(entry.Template);
         MarkLines(copy, where.Line);
         return copy;
     }

@@ -4,7 +4,10 @@ using Blastline.Engine.Scene;
 
 namespace Blastline.Engine.Content.Building;
 
-/// <summary>Builds a template's prototype: one root <c>object</c> node and its children, references resolved inside the file.</summary>
+/// <summary>
+/// Builds a template's prototype: one root <c>object</c> node and its children, references resolved
+/// inside the file. A <c>pooled</c> line before it lets destroyed copies be reused (fire-and-forget effects).
+/// </summary>
 internal static class TemplateReader
 {
     public static void Read(TemplateEntry entry, (List<Node> Nodes, ProblemLog Problems) parsed, ContentLibrary library)
@@ -13,19 +16,25 @@ internal static class TemplateReader
         log.Use(parsed.Problems);
         entry.AsSpawned.Use(log);
         var build = new FileBuild(entry.File, log, library);
-        var roots = parsed.Nodes;
-        if (roots.Count != 1 || roots[0].Key != "object")
+        bool pooled = false;
+        Node? rootNode = null;
+        foreach (var node in parsed.Nodes)
         {
-            int line = roots.Count > 1 ? roots[1].Line : roots.Count == 1 ? roots[0].Line : 0;
-            log.Add(entry.File, line, "a template holds exactly one 'object' node, with its children indented under it");
+            if (node is { Key: "pooled", Values: [] })
+                pooled = true;
+            else if (node.Key == "object" && rootNode is null)
+                rootNode = node;
+            else
+                log.Add(entry.File, node.Line, "a template holds one 'object' node (its children indented under it), optionally after a 'pooled' line");
         }
-        var rootNode = roots.FirstOrDefault(n => n.Key == "object");
         if (rootNode is null || build.ReadObject(rootNode, null) is not { } prototype)
         {
+            if (rootNode is null)
+                log.Add(entry.File, 0, "the template holds no 'object' node");
             entry.Stage = TemplateStage.Done;
             return;
         }
-        entry.Template = new Template(entry.Name, prototype);
+        entry.Template = new Template(entry.Name, prototype, pooled);
         entry.Stage = TemplateStage.Linking;
         build.WriteFields();
         build.CheckAnimators();
