@@ -2,6 +2,7 @@ using System.Linq.Expressions;
 using System.Reflection;
 using Blastline.Engine.Content.Diagnostics;
 using Blastline.Engine.Interface;
+using Blastline.Engine.Scene;
 
 namespace Blastline.Engine.Content.Building;
 
@@ -40,7 +41,8 @@ internal static class CallBinder
             throw new BadValueException($"{typeName} has no public operation '{operation}'{Suggest.Hint(operation, names)}");
         }
 
-        var instance = Expression.Constant(target, type);
+        var self = Expression.Parameter(typeof(Component), "self");
+        var instance = Expression.Convert(self, type);
         Expression? body = null;
         if (values.Length == 1)
         {
@@ -64,7 +66,7 @@ internal static class CallBinder
             string wanted = values.Length == 1 ? "with no argument" : $"taking '{values[1]}' as an int, float, bool or string";
             throw new BadValueException($"{typeName}.{operation} has no form {wanted}");
         }
-        return new BoundCall(target, operation, Expression.Lambda<Action>(body).Compile());
+        return new BoundCall(target, operation, Expression.Lambda<Action<Component>>(body, self).Compile());
     }
 
     private static object? ReadArgument(Type type, string text, IValueScope scope)
