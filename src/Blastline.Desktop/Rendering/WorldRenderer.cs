@@ -79,12 +79,13 @@ internal sealed class WorldRenderer(TextureCache textures)
             var source = tile.Sprite.Source;
             float pixel = WorldView.PixelsPerUnit / sheet.PixelsPerUnit;
             float width = source.Width * pixel, height = source.Height * pixel;
-            // The cell is the tile's bottom-left corner.
-            var corner = view.ToCanvas(origin.X + tile.Cell.X, origin.Y + tile.Cell.Y);
-            if (corner.X + width < 0f || corner.X > Letterbox.CanvasWidth || corner.Y < 0f || corner.Y - height > Letterbox.CanvasHeight)
+            // A tile hangs from the top of its one-unit cell, so a strip shorter than the cell (a
+            // one-way plank) has its walkable top row where the cell's collider has its top.
+            var corner = view.ToCanvas(origin.X + tile.Cell.X, origin.Y + tile.Cell.Y + 1f);
+            if (corner.X + width < 0f || corner.X > Letterbox.CanvasWidth || corner.Y + height < 0f || corner.Y > Letterbox.CanvasHeight)
                 continue;
             Raylib.DrawTexturePro(texture, new Rectangle(source.X, source.Y, source.Width, source.Height),
-                new Rectangle(corner.X, corner.Y - height, width, height), Vector2.Zero, 0f, Color.White);
+                new Rectangle(corner.X, corner.Y, width, height), Vector2.Zero, 0f, Color.White);
         }
     }
 
