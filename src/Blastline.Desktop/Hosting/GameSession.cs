@@ -13,6 +13,7 @@ namespace Blastline.Desktop.Hosting;
 internal sealed class GameSession(Runtime runtime, IAudioDevice audio, Recorder? recorder, Replay? replay)
 {
     private Blastline.Engine.Scene.Scene? _started;
+    private bool _lookedAgain;
 
     public Runtime Runtime { get; } = runtime;
 
@@ -40,12 +41,16 @@ internal sealed class GameSession(Runtime runtime, IAudioDevice audio, Recorder?
         LoadStartedScene();
     }
 
-    /// <summary>Loads what the scene now running needs, if it is new since the last call.</summary>
+    /// <summary>
+    /// Loads what the scene now running needs, if it is new since the last call; a second look after its
+    /// first frame finds what start steps fetched (the sound manager's clips) before anything plays them.
+    /// </summary>
     public void LoadStartedScene()
     {
         var scene = Runtime.ActiveScene;
-        if (scene is null || scene == _started)
+        if (scene is null || (scene == _started && _lookedAgain))
             return;
+        _lookedAgain = scene == _started;
         _started = scene;
         var assets = SceneAssets.Of(scene);
         audio.Preload(assets.Clips);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Blastline.Desktop.Audio;
 using Blastline.Desktop.Cli;
 using Blastline.Desktop.Recording;
@@ -37,6 +38,9 @@ internal static class Launcher
     {
         using var audio = options.Headless ? new SilentAudio() : RaylibAudio.Open(log);
         var shell = new DesktopShell(log, options.Headless);
+        // Scenes name the game's components, which the content store finds among the loaded assemblies;
+        // nothing else touches the game's assembly before the first scene is read, so load it now.
+        RuntimeHelpers.RunModuleConstructor(typeof(Blastline.Game.Core.Tags).Module.ModuleHandle);
         var content = new ContentStore(contentRoot);
         var runtime = new Runtime(new RuntimeServices
         {
