@@ -5,7 +5,8 @@ namespace Blastline.Desktop.Cli;
 /// <summary>Finds the first scene of a run in the build list: by name, by build index, or index 0.</summary>
 public static class SceneChoice
 {
-    public static int Resolve(IReadOnlyList<string> buildList, string? requested)
+    /// <param name="askedBy">Who named the scene, for the error: "--scene" or the recording.</param>
+    public static int Resolve(IReadOnlyList<string> buildList, string? requested, string askedBy = "--scene")
     {
         if (buildList.Count == 0)
             throw new CommandLineException("the content has no scenes in its build list");
@@ -20,8 +21,8 @@ public static class SceneChoice
         {
             if (index < buildList.Count)
                 return index;
-            throw new CommandLineException($"--scene {requested}: the build list has scenes 0 to {buildList.Count - 1}");
+            throw new CommandLineException($"{askedBy} {requested}: the build list has scenes 0 to {buildList.Count - 1}");
         }
-        throw new CommandLineException($"--scene {requested}: no scene has that name (scenes: {string.Join(", ", buildList)})");
+        throw new CommandLineException($"{askedBy} {requested}: no scene has that name (scenes: {string.Join(", ", buildList)})");
     }
 }

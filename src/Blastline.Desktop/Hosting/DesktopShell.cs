@@ -12,7 +12,7 @@ internal sealed class DesktopShell(ILog log, bool headless) : IShell
 
     public void OpenAddress(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (!WebAddress.IsWeb(address))
         {
             log.Write($"shell: refused to open '{address}', which is not an http or https address");
             return;

@@ -1,3 +1,4 @@
+using Blastline.Desktop.Input;
 using Blastline.Desktop.Rendering;
 using Blastline.Desktop.Settings;
 using Raylib_cs;
@@ -38,8 +39,7 @@ internal static class GameWindow
     /// <summary>F11 or Alt+Enter: fullscreen on the window's monitor, or back to a window.</summary>
     public static void HandleFullscreenKeys()
     {
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (Modifiers.AltHeld() && Raylib.IsKeyPressed(KeyboardKey.Enter)))
             Raylib.ToggleBorderlessWindowed();
     }
 

@@ -52,7 +52,9 @@ internal static class Launcher
         });
         runtime.UseScenes(content);
 
-        int first = SceneChoice.Resolve(BuildList(content), replay?.Recording.Scene ?? options.Scene);
+        int first = replay is null
+            ? SceneChoice.Resolve(BuildList(content), options.Scene)
+            : SceneChoice.Resolve(BuildList(content), replay.Recording.Scene, $"the scene of {options.ReplayPath},");
         ulong seed = replay?.Recording.Seed ?? (ulong)Random.Shared.NextInt64();
         runtime.Random.Reseed(seed);
         using var recorder = options.RecordPath is null ? null : new Recorder(options.RecordPath, seed, content.BuildList[first]);

@@ -56,9 +56,10 @@ internal sealed class WindowLoop(GameSession session, LaunchOptions options, Gam
             renderer.Present();
 
             long now = Stopwatch.GetTimestamp();
-            stats.Add(Stopwatch.GetElapsedTime(previous, now).TotalMilliseconds, work, runtime.Time.RealClock);
-            seconds = MathF.Min((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds, MaxFrameSeconds);
+            var frame = Stopwatch.GetElapsedTime(previous, now);
             previous = now;
+            stats.Add(frame.TotalMilliseconds, work, runtime.Time.RealClock);
+            seconds = MathF.Min((float)frame.TotalSeconds, MaxFrameSeconds);
             if (stats.Frames == options.Frames)
                 break;
         }

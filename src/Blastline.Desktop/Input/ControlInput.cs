@@ -35,7 +35,7 @@ internal sealed class ControlInput
     {
         int pad = listening ? Gamepad.Find() : -1;
         // Alt+Enter is the fullscreen toggle, not a press of whatever Enter is bound to.
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        bool alt = Modifiers.AltHeld();
         for (int i = 0; i < _names.Length; i++)
         {
             bool down = listening && IsHeld(_bindings[i], pad, alt);

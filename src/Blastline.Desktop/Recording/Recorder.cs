@@ -13,9 +13,7 @@ internal sealed class Recorder : IDisposable
 
     public Recorder(string path, ulong seed, string scene)
     {
-        string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (folder is not null)
-            Directory.CreateDirectory(folder);
+        OutputFile.PrepareFolder(path);
         _writer = new StreamWriter(path, append: false, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
         RecordingFormat.WriteHeader(_writer, seed, scene);
     }

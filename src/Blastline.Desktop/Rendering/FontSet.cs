@@ -9,7 +9,7 @@ namespace Blastline.Desktop.Rendering;
 /// </summary>
 internal sealed class FontSet : IDisposable
 {
-    public const string FileName = "DotGothic16-Regular.ttf";
+    private const string FileName = "DotGothic16-Regular.ttf";
 
     // The face is drawn on a 16-pixel grid; whole multiples of it keep every glyph pixel square.
     private static readonly int[] Sizes = [16, 32, 48, 64];

@@ -75,9 +75,7 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Writes the last drawn canvas as a PNG; false when the file could not be written.</summary>
     public bool SaveScreenshot(string path)
     {
-        string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (folder is not null)
-            Directory.CreateDirectory(folder);
+        OutputFile.PrepareFolder(path);
         var image = Raylib.LoadImageFromTexture(_canvas.Texture);
         Raylib.ImageFlipVertical(ref image);
         bool written = Raylib.ExportImage(image, path);

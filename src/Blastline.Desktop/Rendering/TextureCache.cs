@@ -11,23 +11,23 @@ namespace Blastline.Desktop.Rendering;
 internal sealed class TextureCache(ILog log) : IDisposable
 {
     private readonly Dictionary<string, Texture2D> _loaded = new(StringComparer.Ordinal);
-    private readonly HashSet<string> _scratch = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _wanted = new(StringComparer.Ordinal);
     private bool _preloading;
 
     /// <summary>Loads the images of <paramref name="sheets"/> and frees every other texture.</summary>
     public void UseOnly(IEnumerable<SpriteSheet> sheets)
     {
-        _scratch.Clear();
+        _wanted.Clear();
         _preloading = true;
         foreach (var sheet in sheets)
         {
-            _scratch.Add(sheet.ImagePath);
+            _wanted.Add(sheet.ImagePath);
             Get(sheet);
         }
         _preloading = false;
         foreach (var (path, texture) in _loaded.ToArray())
         {
-            if (_scratch.Contains(path))
+            if (_wanted.Contains(path))
                 continue;
             if (texture.Id != 0)
                 Raylib.UnloadTexture(texture);

@@ -110,7 +110,7 @@ public static class SettingsReader
     {
         if (value.Length == 0)
             return value;
-        if (!Uri.TryCreate(value, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (!WebAddress.IsWeb(value))
             throw where.Error($"expected an http or https address, not '{value}'");
         return value;
     }
