@@ -110,18 +110,28 @@ internal sealed class CombatWorld
         return hero;
     }
 
-    /// <summary>An enemy body of kind <typeparamref name="T"/> with a controller, a death effect and the hero to ignore.</summary>
-    public T Enemy<T>(string tag, float x, float y = 0f, int health = 10, GameObject? hero = null) where T : EnemyBody, new()
+    /// <summary>An enemy body of kind <typeparamref name="T"/> with a controller, a death effect and the hero to ignore; standing still.</summary>
+    public T Enemy<T>(string tag, float x, float y = 0f, int health = 10, GameObject? hero = null) where T : EnemyBody, new() =>
+        (T)Enemy(new T(), tag, x, y, health, hero);
+
+    public EnemyBody Enemy(EnemyBody body, string tag, float x, float y = 0f, int health = 10, GameObject? hero = null)
     {
         var obj = Solid(tag, x, y);
         obj.AddComponent(new Body { Kind = BodyKind.Kinematic });
-        Animator(obj, EnemyStates);
-        var body = new T { Health = health, DeathEffect = Marker("death"), Zori = hero };
-        if (body is SoldierBody soldier)
-            soldier.Speed = 0f;
-        else if (body is Minobot robot)
-            robot.Speed = 0f;
+        Animator(obj, EnemyStates).Play("Posed");
+        body.Health = health;
+        body.DeathEffect = Marker("death");
+        body.Zori = hero;
+        SetSpeed(body, 0f);
         obj.AddComponent(body);
         return body;
+    }
+
+    public static void SetSpeed(EnemyBody body, float speed)
+    {
+        if (body is SoldierBody soldier)
+            soldier.Speed = speed;
+        else if (body is Minobot robot)
+            robot.Speed = speed;
     }
 }
