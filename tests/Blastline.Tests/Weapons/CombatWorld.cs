@@ -8,6 +8,7 @@ using Blastline.Game.Audio;
 using Blastline.Game.Core;
 using Blastline.Game.Enemies;
 using Blastline.Game.Hero;
+using Blastline.Game.Props;
 using Blastline.Tests.Support;
 
 namespace Blastline.Tests.Weapons;
@@ -134,4 +135,35 @@ internal sealed class CombatWorld
         else if (body is Minobot robot)
             robot.Speed = speed;
     }
+
+    /// <summary>An object with the tag and, where the tag leads somewhere, the component it leads to, with 10 hit points; standing still.</summary>
+    public GameObject Target(string tag, float x = 1.7f)
+    {
+        switch (tag)
+        {
+            case Tags.Enemy: return Enemy<Enemy>(tag, x).GameObject;
+            case Tags.EnemyWithShield: return Enemy<Enemy_WS>(tag, x).GameObject;
+            case Tags.Minobot: return Enemy<Minobot>(tag, x).GameObject;
+        }
+        var obj = Solid(tag, x);
+        var effect = CombatWorld.Marker("debris");
+        Component? component = tag switch
+        {
+            Tags.Mechastructor => new MechaStructor { Health = 10 },
+            Tags.Crate => new Crate { Health = 10, DeathEffect = effect },
+            Tags.Barrel => new Barrel { Health = 10, DeathEffect = effect },
+            Tags.DangerBarrel => new Danger_Barrel { Health = 10, DeathEffect = effect, CShake = Camera },
+            Tags.Bomb => new Bomb { Health = 10, Bomb_Anim = Animator(obj, "Bomb") },
+            Tags.CrateWithCoins => new CrateWithCoins { Health = 10, DeathEffect = effect, Coin = effect },
+            Tags.CrateWithMedkit => new CrateWithMedkit { Health = 10, DeathEffect = effect, Medkit = effect },
+            _ => null,
+        };
+        if (component is not null)
+            obj.AddComponent(component);
+        return obj;
+    }
+
+    /// <summary>The hit points of whatever enemy body or prop is on the object, or null.</summary>
+    public static int? HealthOf(GameObject target) =>
+        target.Components.Select(c => c.GetType().GetField("Health")?.GetValue(c)).OfType<int>().Cast<int?>().FirstOrDefault();
 }

@@ -3,7 +3,6 @@ using Blastline.Engine.Physics;
 using Blastline.Engine.Scene;
 using Blastline.Game.Core;
 using Blastline.Game.Enemies;
-using Blastline.Game.Props;
 using Blastline.Game.Weapons;
 
 namespace Blastline.Tests.Weapons;
@@ -74,51 +73,21 @@ public class ProjectileHitTests
         return new Shot(world, spawned, impact);
     }
 
-    /// <summary>An object with the tag and, where the tag leads somewhere, the component it leads to, with 10 hit points.</summary>
-    private static GameObject Target(CombatWorld world, string tag, float x = 1.7f)
-    {
-        switch (tag)
-        {
-            case Tags.Enemy: return world.Enemy<Enemy>(tag, x).GameObject;
-            case Tags.EnemyWithShield: return world.Enemy<Enemy_WS>(tag, x).GameObject;
-            case Tags.Minobot: return world.Enemy<Minobot>(tag, x).GameObject;
-        }
-        var obj = world.Solid(tag, x);
-        var effect = CombatWorld.Marker("debris");
-        Component? component = tag switch
-        {
-            Tags.Mechastructor => new MechaStructor { Health = 10 },
-            Tags.Crate => new Crate { Health = 10, DeathEffect = effect },
-            Tags.Barrel => new Barrel { Health = 10, DeathEffect = effect },
-            Tags.DangerBarrel => new Danger_Barrel { Health = 10, DeathEffect = effect, CShake = world.Camera },
-            Tags.Bomb => new Bomb { Health = 10, Bomb_Anim = CombatWorld.Animator(obj, "Bomb") },
-            Tags.CrateWithCoins => new CrateWithCoins { Health = 10, DeathEffect = effect, Coin = effect },
-            Tags.CrateWithMedkit => new CrateWithMedkit { Health = 10, DeathEffect = effect, Medkit = effect },
-            _ => null,
-        };
-        if (component is not null)
-            obj.AddComponent(component);
-        return obj;
-    }
-
-    private static int? HealthOf(GameObject target) =>
-        target.Components.Select(c => c.GetType().GetField("Health")?.GetValue(c)).OfType<int>().Cast<int?>().FirstOrDefault();
-
     [Theory]
     [MemberData(nameof(Dispatch))]
     public void Each_projectile_answers_each_tag_as_its_table_says(string kind, string tag, string outcome)
     {
         var world = new CombatWorld();
-        var target = Target(world, tag);
+        var target = world.Target(tag);
         var shot = Fire(world, kind);
         world.Step(); // the ray reaches 1.0, short of the target
-        Assert.Equal(10, HealthOf(target) ?? 10);
+        Assert.Equal(10, CombatWorld.HealthOf(target) ?? 10);
         world.Step(); // from 0.5 it reaches 1.5: the target is met
 
         bool damaged = outcome is "hit" or "pierce";
         bool ended = outcome is "hit" or "end" or "stop";
         bool halted = outcome is "stop" or "stick";
-        Assert.Equal(damaged ? 8 : 10, HealthOf(target) ?? 10);
+        Assert.Equal(damaged ? 8 : 10, CombatWorld.HealthOf(target) ?? 10);
         Assert.Equal(ended, shot.Ended);
         // A projectile that ends still makes its move in that frame, unless it halted first.
         Assert.Equal(halted ? 0.5f : 1f, shot.Projectile.Transform.Position.X, 4);
@@ -136,7 +105,7 @@ public class ProjectileHitTests
     public void Ending_on_walls_and_shields_is_heard_only_from_the_plain_bullet(string kind, string tag, string sound)
     {
         var world = new CombatWorld();
-        Target(world, tag);
+        world.Target(tag);
         Fire(world, kind);
         world.Step(2);
         Assert.Equal(sound.Length == 0 ? [] : [sound], world.Sounds);
