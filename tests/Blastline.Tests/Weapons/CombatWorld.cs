@@ -146,7 +146,7 @@ internal sealed class CombatWorld
             case Tags.Minobot: return Enemy<Minobot>(tag, x).GameObject;
         }
         var obj = Solid(tag, x);
-        var effect = CombatWorld.Marker("debris");
+        var effect = Marker("debris");
         Component? component = tag switch
         {
             Tags.Mechastructor => new MechaStructor { Health = 10 },
