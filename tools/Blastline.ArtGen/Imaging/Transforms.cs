@@ -52,8 +52,9 @@ public static class Transforms
     /// <summary>
     /// Wears pixels away, edges first: a pixel goes when a fixed noise value falls under the wear
     /// share, helped by the number of its sides that are already open. 0 keeps all, 1 clears all.
+    /// A coarser <paramref name="grain"/> wears whole clumps of pixels at once, as smoke thins.
     /// </summary>
-    public static void Wear(this Canvas canvas, double wear, int seed)
+    public static void Wear(this Canvas canvas, double wear, int seed, int grain = 1)
     {
         if (wear <= 0)
         {
@@ -70,7 +71,7 @@ public static class Transforms
 
             var open = (solid.IsOpaqueAt(x + 1, y) ? 0 : 1) + (solid.IsOpaqueAt(x - 1, y) ? 0 : 1)
                 + (solid.IsOpaqueAt(x, y + 1) ? 0 : 1) + (solid.IsOpaqueAt(x, y - 1) ? 0 : 1);
-            return Noise.Unit(x, y, seed) < (wear * 0.75) + (open * wear * 0.35) ? Rgba.Clear : c;
+            return Noise.Unit(x / grain, y / grain, seed) < (wear * 0.75) + (open * wear * 0.35) ? Rgba.Clear : c;
         });
     }
 
