@@ -25,7 +25,7 @@ public static class CombatPalette
     public static readonly Ramp Spark = new("#a8561a", "#ffb43a", "#ffe98a", "#ffffff");
 
     // Props.
-    public static readonly Ramp Paint = new("#4a0e16", "#86182a", "#c42c3a", "#ee5a5a", "#ffa09a");
+    public static readonly Ramp RedPaint = new("#4a0e16", "#86182a", "#c42c3a", "#ee5a5a", "#ffa09a");
     public static readonly Ramp Oil = new("#18222a", "#25384a", "#335470", "#4c7696", "#78a4c2");
     public static readonly Ramp Medic = new("#7e8894", "#b8c2cc", "#e4ebf0", "#ffffff");
 }
