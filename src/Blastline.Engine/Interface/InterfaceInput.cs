@@ -19,10 +19,17 @@ public sealed class InterfaceInput
     private readonly List<UiButton> _pressed = [];
     private readonly Dictionary<UiButton, int> _pressCount = [];
 
+    private readonly MenuFocus _focus = new();
+    private System.Numerics.Vector2 _runtimeScreen = new(1280f, 720f);
+
     internal InterfaceInput(InputState input) => _input = input;
+
+    /// <summary>The button that menu keys act on, or null before the first menu key.</summary>
+    public UiButton? Focused => _focus.Current is { IsLive: true } b ? b : null;
 
     internal void Process(Blastline.Engine.Scene.Scene scene)
     {
+        _runtimeScreen = scene.Runtime.ScreenSize;
         ReleaseVanished();
         foreach (var e in _input.FrameEvents)
         {
@@ -44,6 +51,7 @@ public sealed class InterfaceInput
         _pointers.Clear();
         _pressed.Clear();
         _pressCount.Clear();
+        _focus.Clear();
         _input.ReleaseAll();
     }
 
@@ -54,15 +62,23 @@ public sealed class InterfaceInput
             held = [];
             _byControl[control] = held;
         }
+        bool bound = false;
         foreach (var element in scene.Drawing.Interface)
         {
             if (element is UiButton { Interactable: true } button && button.IsLive &&
-                string.Equals(button.Control, control, StringComparison.Ordinal) && !held.Contains(button))
+                string.Equals(button.Control, control, StringComparison.Ordinal))
             {
-                held.Add(button);
-                Press(button);
+                bound = true;
+                if (!held.Contains(button))
+                {
+                    held.Add(button);
+                    Press(button);
+                }
             }
         }
+        // A menu key with no on-screen control of its name moves the focus or clicks the focused button.
+        if (!bound)
+            _focus.Navigate(scene, control, _runtimeScreen);
     }
 
     private void ControlUp(string control)

@@ -119,4 +119,34 @@ public class InterfaceInputTests
         Assert.False(button.IsPressed);
         Assert.Equal(["end 240"], counter.Calls);
     }
+
+    [Fact]
+    public void Menu_keys_move_the_focus_between_clickable_buttons_on_screen_and_confirm_clicks()
+    {
+        var world = new TestWorld();
+        var counter = new Counter();
+        world.Create("listener").AddComponent(counter);
+        void Menu(string name, float x, float y)
+        {
+            var b = new UiButton { Size = new Vector2(200f, 60f) };
+            b.OnClick.Add(new BoundCall(counter, name, () => counter.Hit(name)));
+            world.Create(name, x, y).AddComponent(b);
+        }
+        Menu("play", 640f, 300f);
+        Menu("shop", 640f, 400f);
+        Menu("quit", 640f, 500f);
+        Menu("offscreen", 2000f, 400f);
+        world.Create("fire", 100f, 400f).AddComponent(new UiButton { Control = "fire", Size = new Vector2(80f, 80f) });
+        var input = world.Runtime.Input;
+
+        foreach (var key in new[] { "down", "down", "down", "down", "up", "left", "confirm" })
+        {
+            input.Press(key);
+            input.Release(key);
+            world.Step();
+        }
+
+        Assert.Equal(["shop"], counter.Calls);
+        Assert.Equal("shop", world.Runtime.Interface.Focused!.GameObject.Name);
+    }
 }
