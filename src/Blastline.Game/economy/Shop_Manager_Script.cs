@@ -124,7 +124,7 @@ public sealed partial class Shop_Manager_Script : Component
     /// <summary>The not-enough-money panel; the scene's own close button hides it again.</summary>
     [Required] public GameObject? TableNotEnoughMoney;
 
-    private int _shownBalance = int.MinValue;
+    private int? _shownBalance;
 
     protected override void OnStart()
     {
