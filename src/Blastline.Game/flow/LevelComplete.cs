@@ -17,7 +17,7 @@ public sealed class LevelComplete : LevelScreenButtons
     public void Next_Level_Without_Ads()
     {
         var scenes = Runtime.Scenes;
-        scenes.Load(SceneList.NextLevelOrMenu(scenes, scenes.ActiveBuildIndex));
+        scenes.Load(SceneList.NextLevelOrMenu(scenes, Scene.BuildIndex));
         Runtime.Preferences.SetInt(SaveKeys.MoneyAmount, Game_Manager_Script.moneyAmount);
     }
 

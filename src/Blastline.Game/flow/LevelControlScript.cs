@@ -36,7 +36,7 @@ public sealed class LevelControlScript : Component
         youWinText = Scene.Find(ObjectNames.YouWinText);
         gameOverText!.SetActive(false);
         youWinText!.SetActive(false);
-        sceneIndex = Runtime.Scenes.ActiveBuildIndex;
+        sceneIndex = Scene.BuildIndex;
         levelPassed = Runtime.Preferences.GetInt(SaveKeys.LevelPassed);
     }
 

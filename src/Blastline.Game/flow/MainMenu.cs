@@ -17,5 +17,5 @@ public sealed class MainMenu : Component
         Runtime.Services.Shell.Quit();
     }
 
-    private void PlayAhead(int scenes) => SceneChange.LoadAfterDelay(this, Runtime.Scenes.ActiveBuildIndex + scenes);
+    private void PlayAhead(int scenes) => SceneChange.LoadAfterDelay(this, Scene.BuildIndex + scenes);
 }

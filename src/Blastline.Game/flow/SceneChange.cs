@@ -15,7 +15,7 @@ public static class SceneChange
 
     /// <summary>Loads the running scene again after the delay: the restart of a level, the reload of a menu.</summary>
     public static void ReloadAfterDelay(Component owner) =>
-        LoadAfterDelay(owner, owner.Runtime.Scenes.ActiveBuildIndex);
+        LoadAfterDelay(owner, owner.Scene.BuildIndex);
 
     /// <summary>Loads <paramref name="buildIndex"/> in the background, logging its progress every frame until it replaces the scene.</summary>
     public static void LoadInBackground(Component owner, int buildIndex) =>

@@ -40,7 +40,7 @@ public sealed class TriggerLevelComplete : Component
     /// <summary>Set once the level is complete; the level clock stops on it.</summary>
     public bool TimeOn;
 
-    protected override void OnStart() => levelPassed = Runtime.Scenes.ActiveBuildIndex;
+    protected override void OnStart() => levelPassed = Scene.BuildIndex;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -63,7 +63,7 @@ public sealed class TriggerLevelComplete : Component
         Coins!.SetActive(false);
         Shop!.SetActive(true);
         TimeOn = true;
-        sceneIndex = Runtime.Scenes.ActiveBuildIndex;
+        sceneIndex = Scene.BuildIndex;
     }
 
     // Whoever leaves, the notice goes.
