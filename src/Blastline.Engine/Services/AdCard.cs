@@ -47,7 +47,8 @@ public sealed class AdCard : Component
 
         var card = new AdCard { _closeDelay = closeDelaySeconds, _close = close };
         root.AddComponent(card);
-        close.OnClick.Add(new BoundCall(card, nameof(Close), card.Close));
+        // On release rather than click, so that the key or pad button of the close control can dismiss the card too.
+        close.OnRelease.Add(new BoundCall(card, nameof(Close), card.Close));
         return card;
     }
 
