@@ -3,7 +3,7 @@ using Blastline.Engine.Scene;
 namespace Blastline.Game.Flow;
 
 /// <summary>
-/// The loader scene: half a second after it opens it moves on to the scene after the menu's neighbour.
+/// The loader scene: half a second after it opens it moves on to build index 2.
 /// Every physics step asks once more, so a few loads may start before the first one replaces the scene;
 /// the scene manager merges them into one.
 /// </summary>

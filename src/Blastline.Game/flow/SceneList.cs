@@ -12,8 +12,6 @@ public static class SceneList
 
     public const string MainMenuName = "MainMenu";
 
-    public const string ShopName = "Level_Shop";
-
     /// <summary>Where the loader scene moves on to.</summary>
     public const int LoaderTargetIndex = 2;
 

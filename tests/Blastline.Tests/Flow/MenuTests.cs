@@ -23,8 +23,14 @@ public sealed class MenuTests
         var buttons = Enumerable.Range(1, 8).Select(n => world.Object($"Level {n}").With(new UiButton { Interactable = n == 1 })).ToArray();
         var select = new MainManuControlScript
         {
-            Level_01_Button = buttons[0], Level_02_Button = buttons[1], Level_03_Button = buttons[2], Level_04_Button = buttons[3],
-            Level_05_Button = buttons[4], Level_06_Button = buttons[5], Level_07_Button = buttons[6], Level_08_Button = buttons[7],
+            Level_01_Button = buttons[0],
+            Level_02_Button = buttons[1],
+            Level_03_Button = buttons[2],
+            Level_04_Button = buttons[3],
+            Level_05_Button = buttons[4],
+            Level_06_Button = buttons[5],
+            Level_07_Button = buttons[6],
+            Level_08_Button = buttons[7],
         };
         world.Object("level select").AddComponent(select);
         return (world, select, buttons);
