@@ -16,7 +16,8 @@ internal sealed class MenuFocus
 
     public void Navigate(Blastline.Engine.Scene.Scene scene, string control, Vector2 screen)
     {
-        if (Current is not null && !Focusable(Current, screen))
+        // A focus left on another scene's button (the level under an overlay) must not click through it.
+        if (Current is not null && (Current.GameObject.Scene != scene || !Focusable(Current, screen)))
             Current = null;
         switch (control)
         {

@@ -103,6 +103,34 @@ public sealed class LocalAdsTests
         Assert.Equal(1, counter.Frames);
     }
 
+    [Fact]
+    public void Menu_keys_during_the_card_do_not_reach_the_focused_button_of_the_screen_below()
+    {
+        var (world, ads) = Game(enabled: true);
+        CompleteLevels(world, ads, 1);
+        world.Runtime.Scenes.Load(2);
+        world.Step();
+        var screen = world.Object("level complete").With(new LevelComplete());
+        var menuButton = world.Object("main menu", 640f, 600f).With(new UiButton());
+        menuButton.OnClick.Add(new BoundCall(screen, nameof(screen.Exit_To_Main_Menu), screen.Exit_To_Main_Menu));
+        world.Step();
+        Tap(world, "confirm");
+        Assert.Same(menuButton, world.Runtime.Interface.Focused);
+
+        Tap(world, "confirm");
+        Assert.True(ads.IsShowing);
+        Tap(world, "confirm");
+        Tap(world, "down");
+        Tap(world, "confirm");
+        Assert.Equal(1, world.Active().Routines.RunningCount);
+
+        world.Step(200);
+        Tap(world, AdCard.CloseControl);
+        Assert.False(ads.IsShowing);
+        world.Step();
+        Assert.Equal(0, world.Runtime.Scenes.ActiveBuildIndex);
+    }
+
     /// <summary>Presses and releases a control's key, a frame each.</summary>
     private static void Tap(TestWorld world, string control)
     {
