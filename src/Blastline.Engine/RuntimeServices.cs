@@ -15,6 +15,9 @@ public sealed class RuntimeServices
 
     public IShell Shell { get; init; } = new HeadlessShell();
 
+    /// <summary>The game's store page from the settings, opened from the main menu; empty when none is set.</summary>
+    public string StorePageAddress { get; init; } = "";
+
     public IAudioOutput Audio { get; init; } = new RecordingAudio();
 
     /// <summary>Where sounds are found by name; the content store in a real run.</summary>
