@@ -1,22 +1,23 @@
 using System.Numerics;
 using Blastline.Engine.Drawing;
 using Blastline.Engine.Interface;
+using Blastline.Engine.Scene;
 using Blastline.Game.Core;
 using Blastline.Game.Hero;
+using Blastline.Game.Vitality;
 using Blastline.Tests.Support;
 
 namespace Blastline.Tests.Hero;
 
 public class CameraTests
 {
-    [Theory]
-    [InlineData(false, 20f, 3f, -10f)]
-    [InlineData(true, 8f, 2f, -5f)]
-    public void The_holder_eases_after_the_hero_and_stops_at_the_edges_of_its_box(bool bounds, float x, float y, float z)
+    private static (TestWorld World, GameObject Hero, Health Health, Transform Holder) Follower(bool bounds = false)
     {
         var world = new TestWorld();
         var hero = world.Create(ObjectNames.Zori, 20f, 3f);
         hero.Tag = Tags.Player;
+        var health = new Health { health = 3, Num_Of_Hearts = 3 };
+        hero.AddComponent(health);
         var holder = world.Create("Camera holder");
         holder.Transform.Position = new Vector3(0f, 0f, -10f);
         holder.AddComponent(new Following_Main_Camera
@@ -26,19 +27,42 @@ public class CameraTests
             Bounds = bounds,
             MinCameraPos = new Vector3(-5f, -1f, -5f),
             MaxCameraPos = new Vector3(8f, 2f, 5f),
+            HP = health,
         });
+        return (world, hero, health, holder.Transform);
+    }
+
+    [Theory]
+    [InlineData(false, 20f, 3f, -10f)]
+    [InlineData(true, 8f, 2f, -5f)]
+    public void The_holder_eases_after_the_hero_and_stops_at_the_edges_of_its_box(bool bounds, float x, float y, float z)
+    {
+        var (world, _, _, holder) = Follower(bounds);
 
         world.Step(30);
-        var half = holder.Transform.Position;
+        var half = holder.Position;
         // Each axis eases on its own time: after half a second x is nearly there, y far from it.
         Assert.True(half.X > 0.9f * x, $"x {half.X}");
         Assert.True(half.Y < 0.6f * y, $"y {half.Y}");
 
         world.Step(600);
-        var end = holder.Transform.Position;
+        var end = holder.Position;
         Assert.Equal(x, end.X, 3);
         Assert.Equal(y, end.Y, 3);
         Assert.Equal(z, end.Z);
+    }
+
+    [Fact]
+    public void The_holder_stays_where_it_was_once_the_hero_has_no_health()
+    {
+        var (world, hero, health, holder) = Follower();
+        world.Step(10);
+        health.health = 0;
+        hero.Transform.Position = new Vector3(-30f, 3f, 0f);
+        var frozen = holder.Position;
+        world.Step(60);
+        Assert.False(GameObject.Exists(hero));
+        Assert.Equal(frozen, holder.Position);
     }
 
     [Theory]

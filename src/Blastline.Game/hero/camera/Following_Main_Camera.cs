@@ -2,12 +2,13 @@ using System.Numerics;
 using Blastline.Engine.Scene;
 using Blastline.Engine.Timing;
 using Blastline.Game.Core;
+using Blastline.Game.Vitality;
 
 namespace Blastline.Game.Hero;
 
 /// <summary>
 /// Moves the camera holder after the hero in every physics step, each axis eased on its own, and keeps
-/// it inside a box when <see cref="Bounds"/> is set.
+/// it inside a box when <see cref="Bounds"/> is set. Once the hero is dead it stays where it is.
 /// </summary>
 public sealed class Following_Main_Camera : Component
 {
@@ -26,10 +27,15 @@ public sealed class Following_Main_Camera : Component
     public Vector3 MinCameraPos;
     public Vector3 MaxCameraPos;
 
+    /// <summary>The hero's health: following ends once it reaches 0.</summary>
+    [Required] public Health? HP;
+
     protected override void OnStart() => Player = Scene.FindWithTag(Tags.Player);
 
     protected override void OnPhysicsStep()
     {
+        if (HP!.health <= 0)
+            return;
         var holder = Transform;
         var here = holder.Position;
         var target = Player!.Transform.Position;
