@@ -95,4 +95,58 @@ public class InterfaceInputTests
         world.Step();
         Assert.Equal(["end 250"], counter.Calls);
     }
+
+    [Fact]
+    public void A_press_on_a_button_that_travels_becomes_a_drag_of_the_page_behind_it_without_a_click()
+    {
+        var world = new TestWorld();
+        var strip = world.Create("strip", 640f, 360f);
+        var counter = new Counter();
+        strip.AddComponent(counter);
+        var button = new UiButton { Size = new Vector2(200f, 100f) };
+        button.OnClick.Add(new BoundCall(counter, "click", () => counter.Hit("click")));
+        world.Create("level 1", 640f, 360f, strip).AddComponent(button);
+        var input = world.Runtime.Input;
+
+        input.Push(InputEvent.Touch(0, new Vector2(640f, 360f)));
+        input.Push(InputEvent.Move(0, new Vector2(636f, 360f)));
+        world.Step();
+        Assert.True(button.IsPressed);
+        input.Push(InputEvent.Move(0, new Vector2(500f, 360f)));
+        input.Push(InputEvent.Lift(0, new Vector2(400f, 360f)));
+        world.Step();
+
+        Assert.False(button.IsPressed);
+        Assert.Equal(["end 240"], counter.Calls);
+    }
+
+    [Fact]
+    public void Menu_keys_move_the_focus_between_clickable_buttons_on_screen_and_confirm_clicks()
+    {
+        var world = new TestWorld();
+        var counter = new Counter();
+        world.Create("listener").AddComponent(counter);
+        void Menu(string name, float x, float y)
+        {
+            var b = new UiButton { Size = new Vector2(200f, 60f) };
+            b.OnClick.Add(new BoundCall(counter, name, () => counter.Hit(name)));
+            world.Create(name, x, y).AddComponent(b);
+        }
+        Menu("play", 640f, 300f);
+        Menu("shop", 640f, 400f);
+        Menu("quit", 640f, 500f);
+        Menu("offscreen", 2000f, 400f);
+        world.Create("fire", 100f, 400f).AddComponent(new UiButton { Control = "fire", Size = new Vector2(80f, 80f) });
+        var input = world.Runtime.Input;
+
+        foreach (var key in new[] { "down", "down", "down", "down", "up", "left", "confirm" })
+        {
+            input.Press(key);
+            input.Release(key);
+            world.Step();
+        }
+
+        Assert.Equal(["shop"], counter.Calls);
+        Assert.Equal("shop", world.Runtime.Interface.Focused!.GameObject.Name);
+    }
 }
