@@ -6,17 +6,15 @@ namespace Blastline.Game.Enemies;
 
 /// <summary>
 /// A zone behind an enemy: the hero, or one of his bullets, coming into it turns the enemy around. A
-/// hero bullet entering right after the hero turns it a second time.
+/// hero bullet entering right after the hero turns it a second time. Each sensor declares its fields
+/// in the order its scenes know them.
 /// </summary>
 public abstract class RearSensor : Component
 {
-    public bool Detect_P;
+    private protected abstract Transform Turned { get; }
 
-    /// <summary>Kept for the scenes; not read.</summary>
-    public bool MovingRight = true;
-    public float distance;
-
-    private protected abstract Transform? Turned { get; }
+    /// <summary>Sets the sensor's <c>Detect_P</c>, which nothing reads.</summary>
+    private protected abstract void Noticed();
 
     protected override void OnStart() => Scene.Physics.IgnoreLayerCollision(Layers.Sensor, Layers.Sensor);
 
@@ -24,13 +22,13 @@ public abstract class RearSensor : Component
     {
         if (Recognise.IsHero(other))
         {
-            Facing.TurnAround(Turned!);
-            Detect_P = true;
+            Facing.TurnAround(Turned);
+            Noticed();
         }
         if (other.CompareTag(Tags.Bullet))
         {
-            Facing.TurnAround(Turned!);
-            Detect_P = true;
+            Facing.TurnAround(Turned);
+            Noticed();
         }
     }
 }
@@ -38,15 +36,29 @@ public abstract class RearSensor : Component
 /// <summary>The rear sensor of a soldier.</summary>
 public sealed class Enemy_Back_Eyes : RearSensor
 {
+    public bool Detect_P;
     [Required] public Enemy? En;
 
-    private protected override Transform? Turned => En?.Transform;
+    /// <summary>Kept for the scenes; not read.</summary>
+    public bool MovingRight = true;
+    public float distance;
+
+    private protected override Transform Turned => En!.Transform;
+
+    private protected override void Noticed() => Detect_P = true;
 }
 
 /// <summary>The rear sensor of the boss: it turns the object in <see cref="Ts"/>.</summary>
 public sealed class Destructor_Back_Eyes : RearSensor
 {
+    public bool Detect_P;
     [Required] public GameObject? Ts;
 
-    private protected override Transform? Turned => Ts?.Transform;
+    /// <summary>Kept for the scenes; not read.</summary>
+    public bool MovingRight = true;
+    public float distance;
+
+    private protected override Transform Turned => Ts!.Transform;
+
+    private protected override void Noticed() => Detect_P = true;
 }

@@ -28,10 +28,17 @@ public abstract class TurnZone : Component
         if (body is null)
             return;
         var t = body.Transform;
+        // A soldier or minobot already facing right keeps its whole rotation; a shield bearer is set
+        // facing right whatever it faced.
         if (TurnsRight)
-            Facing.FaceRight(t);
+        {
+            if (body is Enemy_WS || !Facing.IsRight(t))
+                Facing.FaceRight(t);
+        }
         else if (Facing.IsRight(t))
+        {
             Facing.FaceLeft(t);
+        }
     }
 }
 
