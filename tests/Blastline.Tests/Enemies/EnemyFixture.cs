@@ -48,4 +48,40 @@ internal static class EnemyFixture
     }
 
     public static Template Effect() => Template("fx/impact");
+
+    /// <summary>A world whose sound manager knows the given clips, started so that every play is recorded.</summary>
+    public static TestWorld WorldWithSounds(params string[] clips)
+    {
+        var world = new TestWorld(new Blastline.Engine.RuntimeServices { Resources = new FakeResources().WithClips(clips) });
+        var manager = world.Create("sound");
+        manager.AddComponent(new Blastline.Engine.Audio.AudioSource());
+        manager.AddComponent(new Game.Audio.SoundManagerScript());
+        world.Step();
+        return world;
+    }
+
+    /// <summary>The frames in which the clip was played.</summary>
+    public static long[] FramesOf(TestWorld world, string clip) =>
+        [.. world.Audio.Played.Where(p => p.Clip == clip).Select(p => p.Frame)];
+
+    /// <summary>An animation controller whose states are the given names, one frame each.</summary>
+    public static Animator Animator(TestWorld world, string name, params string[] states)
+    {
+        var sheet = new SpriteSheet(name, "", 16 * (states.Length + 1), 16, 16, 16, Vector2.Zero, 16f);
+        for (int i = 0; i < states.Length; i++)
+            sheet.AddClip(states[i], 10f, loop: true, [i]);
+        var animator = new Animator { Controller = sheet };
+        world.Create(name).AddComponent(animator);
+        return animator;
+    }
+
+    /// <summary>The hero with a body, so that trigger zones without one notice him.</summary>
+    public static GameObject MovingHero(TestWorld world, float x, float y)
+    {
+        var hero = Hero(world, x, y);
+        hero.AddComponent(new Body { Kind = BodyKind.Kinematic });
+        return hero;
+    }
+
+    public static int CountOf(TestWorld world, string name) => world.Scene.Objects.Count(o => o.Name == name);
 }

@@ -26,8 +26,7 @@ public class EnemyProjectileTests
     [InlineData(false, 2, 2)]
     public void A_shot_spawned_with_the_hero_in_reach_hurts_him_at_once_and_only_the_laser_goes_on(bool bullet, int shieldHits, int hitSounds)
     {
-        var world = new TestWorld(new Blastline.Engine.RuntimeServices { Resources = new FakeResources().WithClips("Hit_Player") });
-        SoundSetup(world);
+        var world = EnemyFixture.WorldWithSounds("Hit_Player");
         var hero = EnemyFixture.Hero(world, 2f, 0f, shield: 5);
         world.Step();
         var shot = bullet ? Shoot<Enemy_Bullet>(world, 0f) : Shoot<Enemy_Laser>(world, 0f);
@@ -48,8 +47,7 @@ public class EnemyProjectileTests
     [InlineData(Tags.Enemy, false, null)]
     public void What_the_ray_meets_decides_whether_the_shot_ends(string tag, bool ends, string? sound)
     {
-        var world = new TestWorld(new Blastline.Engine.RuntimeServices { Resources = new FakeResources().WithClips("Bullet_Hit_Ground") });
-        SoundSetup(world);
+        var world = EnemyFixture.WorldWithSounds("Bullet_Hit_Ground");
         EnemyFixture.Block(world, tag, 4f, 0f);
         var shot = Shoot<Enemy_Bullet>(world, 0f, distance: 1f);
         world.Step(12);
@@ -80,13 +78,5 @@ public class EnemyProjectileTests
         world.Step(40);
         Assert.Equal(1, hero.GetComponent<Health>()!.health);
         Assert.True(hero.GetComponent<Shield>()!.shield < -30);
-    }
-
-    private static void SoundSetup(TestWorld world)
-    {
-        var manager = world.Create("sound");
-        manager.AddComponent(new Blastline.Engine.Audio.AudioSource());
-        manager.AddComponent(new Game.Audio.SoundManagerScript());
-        world.Step();
     }
 }
