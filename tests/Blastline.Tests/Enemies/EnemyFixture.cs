@@ -64,13 +64,19 @@ internal static class EnemyFixture
     public static long[] FramesOf(TestWorld world, string clip) =>
         [.. world.Audio.Played.Where(p => p.Clip == clip).Select(p => p.Frame)];
 
-    /// <summary>An animation controller whose states are the given names, one frame each.</summary>
-    public static Animator Animator(TestWorld world, string name, params string[] states)
+    /// <summary>A sheet whose clips are the given states, one frame each, with a spare last cell.</summary>
+    public static SpriteSheet Sheet(string name, params string[] states)
     {
         var sheet = new SpriteSheet(name, "", 16 * (states.Length + 1), 16, 16, 16, Vector2.Zero, 16f);
         for (int i = 0; i < states.Length; i++)
             sheet.AddClip(states[i], 10f, loop: true, [i]);
-        var animator = new Animator { Controller = sheet };
+        return sheet;
+    }
+
+    /// <summary>An animation controller with the given states on an object of its own.</summary>
+    public static Animator Animator(TestWorld world, string name, params string[] states)
+    {
+        var animator = new Animator { Controller = Sheet(name, states) };
         world.Create(name).AddComponent(animator);
         return animator;
     }

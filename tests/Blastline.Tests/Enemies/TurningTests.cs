@@ -41,6 +41,24 @@ public class TurningTests
     }
 
     [Fact]
+    public void A_left_zone_keeps_the_whole_rotation_of_a_right_facing_soldier_or_robot_but_resets_a_shield_bearer()
+    {
+        var world = new TestWorld();
+        var zone = world.Create("zone", 0f, 0f);
+        zone.AddComponent(new BoxCollider { Size = new Vector2(1f, 3f), IsTrigger = true });
+        zone.AddComponent(new Left_Collider());
+        var bodies = new[] { Body<Enemy>(world, 0f, 0f), Body<Enemy_WS>(world, 0.1f, 0f), Body<Minobot>(world, -0.1f, 0f) };
+        foreach (var b in bodies)
+        {
+            b.Transform.EulerAngles = new Vector3(0f, 0f, 10f);
+            b.GetComponent<SoldierBody>()?.Speed = 0f;
+            b.GetComponent<Minobot>()?.Speed = 0f;
+        }
+        world.Step(2);
+        Assert.Equal([10f, 0f, 10f], bodies.Select(b => MathF.Round(b.Transform.EulerAngles.Z, 3)));
+    }
+
+    [Fact]
     public void The_hero_behind_an_enemy_turns_it_once_and_each_bullet_turns_it_again()
     {
         var world = new TestWorld();
