@@ -14,7 +14,8 @@ namespace Blastline.Game.Enemies;
 /// <summary>
 /// The boss body. It walks along its facing like the soldiers and reacts to hits the same way; its
 /// five-cell bar and four staged explosions follow its health, and its defeat ends the level. While
-/// it stands (and no hit reaction runs) its detection zone holds fire.
+/// it stands (and no hit reaction runs) its detection zone holds fire. Scenes must set its references;
+/// one left unset (a bare boss on a test range) is skipped rather than stopping the boss.
 /// </summary>
 public sealed class MechaStructor : Component, IDamageable
 {
@@ -93,7 +94,7 @@ public sealed class MechaStructor : Component, IDamageable
         float dt = Runtime.Time.DeltaTime;
         Transform.Translate(new Vector3(Speed * dt, 0f, 0f));
         // A hit's active mask lasts until this step.
-        TDamage!.Play(MaskIdle);
+        TDamage?.Play(MaskIdle);
         if (BossStage.Of(Health) is { } stage)
             Show(stage);
         else
@@ -122,7 +123,7 @@ public sealed class MechaStructor : Component, IDamageable
         {
             ref bool done = ref Exploded(stage.Explosion);
             if (!done)
-                Spawn(DeathEffect!, Transform.Position, Quaternion.Identity);
+                Blast();
             done = true;
         }
         if (stage.FullCells is { } full)
@@ -136,19 +137,25 @@ public sealed class MechaStructor : Component, IDamageable
     private void Defeat()
     {
         SetCells(0);
-        Spawn(DeathEffect!, Transform.Position, Quaternion.Identity);
+        Blast();
         Destroy(GameObject);
         SoundManagerScript.PlaySound("Minobot_Hit");
-        LvlComp!.SetActive(true);
-        UI!.SetActive(false);
-        Boss_Beaten_1!.SetActive(true);
-        Boss_Beaten_2!.SetActive(true);
+        LvlComp?.SetActive(true);
+        UI?.SetActive(false);
+        Boss_Beaten_1?.SetActive(true);
+        Boss_Beaten_2?.SetActive(true);
     }
 
     private void SetCells(int full)
     {
-        for (int i = 0; i < BossStage.Cells; i++)
+        for (int i = 0; i < BossStage.Cells && i < healths.Length; i++)
             healths[i].Sprite = i < full ? Full_Cell_Health : Empty_Cell_Health;
+    }
+
+    private void Blast()
+    {
+        if (DeathEffect is { } effect)
+            Spawn(effect, Transform.Position, Quaternion.Identity);
     }
 
     private ref bool Exploded(int explosion)
