@@ -11,7 +11,7 @@ public static class HeartIcon
     {
         var layer = new Canvas(c.Width, c.Height);
         var s = size / 2;
-        layer.FillWhere(cx - s - 1, cy - s - 1, cx + s + 1, cy + s + 1, (px, py) =>
+        layer.FillWhere(cx - (s * 1.5), cy - (s * 1.5), cx + (s * 1.5), cy + (s * 1.5), (px, py) =>
         {
             // The classic implicit heart, flipped so its point is at the bottom.
             var x = (px - cx) / s * 1.15;
