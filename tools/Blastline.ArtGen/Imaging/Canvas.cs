@@ -61,17 +61,6 @@ public sealed class Canvas
         }
     }
 
-    public void StrokeRect(int x, int y, int width, int height, Rgba colour)
-    {
-        HLine(x, x + width - 1, y, colour);
-        HLine(x, x + width - 1, y + height - 1, colour);
-        for (var py = y + 1; py < y + height - 1; py++)
-        {
-            Plot(x, py, colour);
-            Plot(x + width - 1, py, colour);
-        }
-    }
-
     public void HLine(int x0, int x1, int y, Rgba colour)
     {
         for (var x = Math.Min(x0, x1); x <= Math.Max(x0, x1); x++)
@@ -183,26 +172,25 @@ public sealed class Canvas
         }
     }
 
-    /// <summary>A left-right mirror image.</summary>
-    public Canvas Mirrored() => Transformed(flipX: true, flipY: false);
-
-    /// <summary>An upside-down copy.</summary>
-    public Canvas Flipped() => Transformed(flipX: false, flipY: true);
-
-    public Canvas Copy() => Transformed(flipX: false, flipY: false);
+    public Canvas Copy()
+    {
+        var copy = new Canvas(Width, Height);
+        Array.Copy(_pixels, copy._pixels, _pixels.Length);
+        return copy;
+    }
 
     /// <summary>
-    /// Gives every clear pixel that touches an opaque one (sideways, or also diagonally) the outline
-    /// colour: the dark rim that keeps a sprite readable on any backdrop.
+    /// Gives every clear pixel that touches an opaque one side-on the outline colour: the dark rim
+    /// that keeps a sprite readable on any backdrop.
     /// </summary>
-    public void Outline(Rgba colour, bool diagonals = false)
+    public void Outline(Rgba colour)
     {
         var rim = new List<(int X, int Y)>();
         for (var y = 0; y < Height; y++)
         {
             for (var x = 0; x < Width; x++)
             {
-                if (this[x, y].IsClear && TouchesOpaque(x, y, diagonals))
+                if (this[x, y].IsClear && TouchesOpaque(x, y))
                 {
                     rim.Add((x, y));
                 }
@@ -236,27 +224,6 @@ public sealed class Canvas
         return big;
     }
 
-    private bool TouchesOpaque(int x, int y, bool diagonals)
-    {
-        for (var dy = -1; dy <= 1; dy++)
-        {
-            for (var dx = -1; dx <= 1; dx++)
-            {
-                var sideways = dx == 0 || dy == 0;
-                if ((dx != 0 || dy != 0) && (sideways || diagonals) && IsOpaqueAt(x + dx, y + dy))
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
-    }
-
-    private Canvas Transformed(bool flipX, bool flipY)
-    {
-        var copy = new Canvas(Width, Height);
-        copy.Blit(this, 0, 0, flipX, flipY);
-        return copy;
-    }
+    private bool TouchesOpaque(int x, int y) =>
+        IsOpaqueAt(x - 1, y) || IsOpaqueAt(x + 1, y) || IsOpaqueAt(x, y - 1) || IsOpaqueAt(x, y + 1);
 }

@@ -22,11 +22,4 @@ public sealed class Ramp
 
     /// <summary>Tone by index, clamped to the ramp, so callers can step darker or lighter freely.</summary>
     public Rgba this[int index] => _tones[Math.Clamp(index, 0, _tones.Length - 1)];
-
-    public Rgba Darkest => _tones[0];
-
-    public Rgba Lightest => _tones[^1];
-
-    /// <summary>The middle tone: the base colour of the material.</summary>
-    public Rgba Base => _tones[_tones.Length / 2];
 }

@@ -43,8 +43,6 @@ public sealed class Sheet
 
     public int CellCount => _cells.Count;
 
-    public IReadOnlyList<Canvas> Cells => _cells;
-
     /// <summary>A blank canvas the size of one cell.</summary>
     public Canvas NewCell() => new(CellWidth, CellHeight);
 

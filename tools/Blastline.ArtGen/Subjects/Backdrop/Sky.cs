@@ -41,7 +41,7 @@ public static class Sky
             }
 
             // Two dithered halo rings fading out.
-            return d <= 52 ? Dither.Pick(p, glow, Math.Pow(1 - ((d - 15) / 37), 2) * 0.75, x, y) : p;
+            return d <= 34 ? Dither.Pick(p, glow, Math.Pow(1 - ((d - 15) / 19), 2) * 0.6, x, y) : p;
         });
     }
 

@@ -22,6 +22,9 @@ public static class HeroPainter
     // Lit from above and in front of him.
     private static readonly (int Dx, int Dy) Light = (1, -1);
 
+    // Parts are drawn flat in this colour and re-toned by Stamp.
+    private static readonly Rgba Mark = Rgba.Hex("#ffffff");
+
     public static Canvas Paint(Pose pose, WeaponArt weapon)
     {
         var cell = new Canvas(CellWidth, CellHeight);
@@ -29,7 +32,7 @@ public static class HeroPainter
         var grips = Grips(pose, weapon.Hold);
         var gun = GunAt(weapon, pose.Tick);
 
-        Stamp(cell, c => BandanaTails(c, body, pose.TailLift), Bandana, 1);
+        Stamp(cell, c => BandanaTails(c, body, pose.Tails), Bandana, 1);
         var farHand = FarHand(pose, weapon, grips, body);
         Stamp(cell, c => Arm(c, body.FarShoulder, farHand, UpperArm, Forearm), Skin, 1);
         Leg(cell, body.FarHip, pose.FarAnkle, 1);
@@ -43,14 +46,23 @@ public static class HeroPainter
             Stamp(cell, c => Hand(c, farHand), Skin, 1);
         }
 
+        // The near arm goes behind the gun so the stock shows against it; only the hand is in front.
+        var trigger = new Point(grips[0].X + 0.5, grips[0].Y + 0.5);
+        Stamp(cell, c => Arm(c, body.NearShoulder, trigger, UpperArm, Forearm), Skin, 2);
+        Stamp(cell, c => Sleeve(c, body.NearShoulder, grips[0]), Vest, 2);
+        if (weapon.Hold == Hold.Shoulder)
+        {
+            // The supporting hand cups the fore-end from below: fingers show under the gun.
+            Stamp(cell, c => Hand(c, farHand + new Point(0, 1)), Skin, 2);
+        }
+
         cell.Blit(gun, grips[0].X - GunCanvas.Origin.X, grips[0].Y - GunCanvas.Origin.Y);
-        if (weapon.Hold is Hold.Shoulder or Hold.Hip)
+        if (weapon.Hold == Hold.Hip)
         {
             Stamp(cell, c => Hand(c, farHand), Skin, 2);
         }
 
-        Stamp(cell, c => Arm(c, body.NearShoulder, new Point(grips[0].X + 0.5, grips[0].Y + 0.5), UpperArm, Forearm), Skin, 2);
-        Stamp(cell, c => Sleeve(c, body.NearShoulder, grips[0]), Vest, 2);
+        Stamp(cell, c => Hand(c, trigger), Skin, 2);
         return cell;
     }
 
@@ -71,7 +83,7 @@ public static class HeroPainter
         (int X, int Y) At(int x, int y) => (x + pose.Lean, y + pose.Bob);
         return hold switch
         {
-            Hold.Shoulder => [At(22, 17)],
+            Hold.Shoulder => [At(22, 18)],
             Hold.Hip => [At(21, 21)],
             Hold.Pistol => [At(29, 15)],
             _ => [At(27, 18), At(29, 13)],
@@ -96,8 +108,6 @@ public static class HeroPainter
         layer.Outline(Palette.Outline);
         cell.Blit(layer, 0, 0);
     }
-
-    private static readonly Rgba Mark = Rgba.Hex("#ffffff");
 
     private static void Arm(Canvas c, Point shoulder, Point hand, double upper, double lower)
     {
@@ -188,7 +198,7 @@ public static class HeroPainter
                 var band = dy is >= -2.8 and < -1.0;
                 layer.Set(x, y, band ? Shading.Sphere(dx, dy, 3.6, Bandana, (0.8, -0.6))
                     : hair ? Shading.Sphere(dx, dy, 3.6, Hair, (0.8, -0.6))
-                    : Shading.Sphere(dx, dy, 3.6, Skin, (0.9, -0.5)));
+                    : Shading.Sphere(dx + 0.8, dy, 4.6, Skin, (1, -0.4)));
             }
         }
 
@@ -205,14 +215,15 @@ public static class HeroPainter
         cell.Blit(layer, 0, 0);
     }
 
-    private static void BandanaTails(Canvas c, Body b, int lift)
+    private static void BandanaTails(Canvas c, Body b, Tails tails)
     {
         var knot = new Point(b.HeadCentre.X - 3.2, b.HeadCentre.Y - 1.8);
-        (Point A, Point B) ends = lift switch
+        (Point A, Point B) ends = tails switch
         {
-            0 => (new Point(-2.5, 4.5), new Point(-1.2, 4.0)),
-            1 => (new Point(-5.5, 1.5), new Point(-4.5, 2.8)),
-            2 => (new Point(-5.5, 0.0), new Point(-4.8, 1.6)),
+            Tails.Hanging => (new Point(-2.5, 4.5), new Point(-1.2, 4.0)),
+            Tails.Swaying => (new Point(-3.2, 4.2), new Point(-1.8, 4.2)),
+            Tails.StreamingLow => (new Point(-5.5, 1.5), new Point(-4.5, 2.8)),
+            Tails.StreamingHigh => (new Point(-5.5, 0.0), new Point(-4.8, 1.6)),
             _ => (new Point(-4.5, -2.5), new Point(-3.0, -3.0)),
         };
         foreach (var end in new[] { ends.A, ends.B })

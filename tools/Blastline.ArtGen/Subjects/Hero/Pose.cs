@@ -4,7 +4,7 @@ namespace Blastline.ArtGen.Subjects.Hero;
 /// Everything that changes between frames of the hero: body height, lean, where each foot is and
 /// how the bandana tails fly. Feet are given as ankle positions in cell pixels.
 /// </summary>
-public sealed record Pose(int Bob, int Lean, Point NearAnkle, Point FarAnkle, int TailLift, int Tick, bool Airborne = false)
+public sealed record Pose(int Bob, int Lean, Point NearAnkle, Point FarAnkle, Tails Tails, int Tick)
 {
     public const double HipX = 19.5;
     public const double HipY = 19.5;
@@ -21,7 +21,7 @@ public sealed record Pose(int Bob, int Lean, Point NearAnkle, Point FarAnkle, in
     {
         var theta = 2 * Math.PI * frame / RunFrames;
         var bob = frame % 4 == 1 ? 1 : frame % 4 == 3 ? -1 : 0;
-        return new Pose(bob, 1, Foot(theta), Foot(theta + Math.PI), frame % 2, frame);
+        return new Pose(bob, 1, Foot(theta), Foot(theta + Math.PI), frame % 2 == 0 ? Tails.StreamingHigh : Tails.StreamingLow, frame);
     }
 
     /// <summary>Breathing: the upper body sinks a pixel and rises again, feet planted.</summary>
@@ -30,13 +30,13 @@ public sealed record Pose(int Bob, int Lean, Point NearAnkle, Point FarAnkle, in
         var bob = frame is 1 or 2 ? 1 : 0;
         var stance = new Point(HipX + 2.5, GroundAnkleY);
         var back = new Point(HipX - 2.5, GroundAnkleY);
-        return new Pose(bob, 0, stance, back, frame / 2, frame);
+        return new Pose(bob, 0, stance, back, frame < 2 ? Tails.Hanging : Tails.Swaying, frame);
     }
 
     /// <summary>Frame 0 is the take-off (one knee driving up), frame 1 the tuck at the top.</summary>
     public static Pose Jump(int frame) => frame == 0
-        ? new Pose(-1, 0, new Point(HipX + 3.5, 24.5), new Point(HipX - 2.5, 28.0), 2, 0, Airborne: true)
-        : new Pose(-1, 0, new Point(HipX + 3.5, 25.0), new Point(HipX - 0.5, 26.0), 3, 1, Airborne: true);
+        ? new Pose(-1, 0, new Point(HipX + 3.5, 24.5), new Point(HipX - 2.5, 28.0), Tails.StreamingLow, 0)
+        : new Pose(-1, 0, new Point(HipX + 3.5, 25.0), new Point(HipX - 0.5, 26.0), Tails.Lifted, 1);
 
     private static Point Foot(double theta)
     {
@@ -47,4 +47,14 @@ public sealed record Pose(int Bob, int Lean, Point NearAnkle, Point FarAnkle, in
         var y = sin > 0 ? GroundAnkleY : GroundAnkleY + (lift * sin);
         return new Point(x, y);
     }
+}
+
+/// <summary>How the bandana's loose ends hang or fly.</summary>
+public enum Tails
+{
+    Hanging,
+    Swaying,
+    StreamingHigh,
+    StreamingLow,
+    Lifted,
 }

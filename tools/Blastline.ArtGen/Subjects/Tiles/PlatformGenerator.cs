@@ -13,6 +13,8 @@ public sealed class PlatformGenerator : IArtGenerator
     private const int Width = 16;
     private const int Height = 8;
 
+    private static readonly Rgba Rope = Tan[3];
+
     public IEnumerable<Sheet> Build()
     {
         var sheet = new Sheet("tiles", "platforms", Width, Height) { Pivot = (Width / 2, 0), Columns = 3 };
@@ -69,8 +71,6 @@ public sealed class PlatformGenerator : IArtGenerator
 
         return c;
     }
-
-    private static readonly Rgba Rope = Tan[3];
 
     /// <summary>A steel grating: top rail, open lattice, thin bottom rail; bolt plates at the ends.</summary>
     private static Canvas Grate(Piece piece)

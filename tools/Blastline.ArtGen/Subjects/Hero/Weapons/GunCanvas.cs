@@ -12,7 +12,12 @@ public sealed class GunCanvas
     private const int OriginX = 24;
     private const int OriginY = 14;
 
+    private readonly List<(double X, double Y, double R, Rgba Colour)> _halos = [];
+
     public GunCanvas(int tick) => Tick = tick;
+
+    /// <summary>Where weapon coordinates (0, 0) lie on the finished canvas.</summary>
+    public static (int X, int Y) Origin => (OriginX, OriginY);
 
     /// <summary>The animation frame being drawn, for spinning barrels and pulsing glows.</summary>
     public int Tick { get; }
@@ -78,16 +83,14 @@ public sealed class GunCanvas
         }
     }
 
-    /// <summary>A soft halo that shows through the outline, for energy weapons.</summary>
-    public void Halo(double cx, double cy, double radius, Rgba colour) => Glows.Add((cx, cy, radius, colour));
+    /// <summary>A soft halo behind the gun that shows past its outline, for energy weapons.</summary>
+    public void Halo(double cx, double cy, double radius, Rgba colour) => _halos.Add((cx, cy, radius, colour));
 
-    private List<(double X, double Y, double R, Rgba Colour)> Glows { get; } = [];
-
-    /// <summary>The finished gun: outlined, halos added, cropped to weapon coordinates.</summary>
+    /// <summary>The finished gun: outlined, with its halos laid behind it.</summary>
     public Canvas Finish()
     {
         Pixels.Outline(Palette.Outline);
-        foreach (var (x, y, r, colour) in Glows)
+        foreach (var (x, y, r, colour) in _halos)
         {
             var halo = new Canvas(Pixels.Width, Pixels.Height);
             halo.FillCircle(OriginX + x, OriginY + y, r, colour);
@@ -97,7 +100,4 @@ public sealed class GunCanvas
 
         return Pixels;
     }
-
-    /// <summary>Where weapon coordinates (0, 0) lie on the finished canvas.</summary>
-    public static (int X, int Y) Origin => (OriginX, OriginY);
 }

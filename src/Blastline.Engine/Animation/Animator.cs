@@ -1,0 +1,83 @@
+using Blastline.Engine.Interface;
+using Blastline.Engine.Scene;
+
+namespace Blastline.Engine.Animation;
+
+/// <summary>
+/// An animation controller: plays the clips of its sheet as named states and shows the current frame
+/// on the sprite renderer or interface image of its own object. Starting the state that is already
+/// playing leaves it running.
+/// </summary>
+public sealed class Animator : Component, IRecyclable
+{
+    private readonly Dictionary<string, bool> _flags = new(StringComparer.Ordinal);
+    private AnimationClip? _clip;
+    private SpriteRenderer? _renderer;
+    private UiImage? _image;
+
+    /// <summary>The sheet whose clips are this controller's states.</summary>
+    public SpriteSheet? Controller;
+
+    /// <summary>The state played when the object is created.</summary>
+    public string? DefaultState;
+
+    /// <summary>Name of the state playing now, or null.</summary>
+    public string? CurrentState => _clip?.Name;
+
+    /// <summary>Seconds since the current state started.</summary>
+    public float StateTime { get; private set; }
+
+    /// <summary>Length in seconds of the state playing now (0 when none).</summary>
+    public float CurrentStateLength => _clip?.Length ?? 0f;
+
+    /// <summary>True once a state that plays once has shown its last frame.</summary>
+    public bool StateFinished => _clip is { Loop: false } c && StateTime >= c.Length;
+
+    /// <summary>How many times a state was started anew (not counting requests for the playing one).</summary>
+    public int StartCount { get; private set; }
+
+    /// <summary>Starts a state by name; the playing state plays on, and an unknown name changes nothing.</summary>
+    public void Play(string state)
+    {
+        if (_clip is not null && string.Equals(_clip.Name, state, StringComparison.Ordinal))
+            return;
+        var clip = Controller?.Clip(state);
+        if (clip is null)
+            return;
+        _clip = clip;
+        StateTime = 0f;
+        StartCount++;
+        Show();
+    }
+
+    void IRecyclable.Recycle() => _flags.Clear();
+
+    public void SetBool(string flag, bool value) => _flags[flag] = value;
+
+    public bool GetBool(string flag) => _flags.GetValueOrDefault(flag);
+
+    protected internal override void OnCreate()
+    {
+        _renderer = GetComponent<SpriteRenderer>();
+        _image = GetComponent<UiImage>();
+        if (DefaultState is not null)
+            Play(DefaultState);
+    }
+
+    protected internal override void OnLateFrame()
+    {
+        if (_clip is null)
+            return;
+        StateTime += Runtime.Time.DeltaTime;
+        Show();
+    }
+
+    private void Show()
+    {
+        var frame = _clip!.FrameAt(StateTime);
+        if (_renderer is not null)
+            _renderer.Sprite = frame;
+        if (_image is not null)
+            _image.Sprite = frame;
+    }
+}

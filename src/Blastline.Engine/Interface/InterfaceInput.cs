@@ -1,0 +1,253 @@
+using System.Numerics;
+using Blastline.Engine.Input;
+
+namespace Blastline.Engine.Interface;
+
+/// <summary>
+/// Turns the frame's input events into interface events of the active scene: keys and pad buttons
+/// press the on-screen control of the same name, pointers press buttons, move sliders and drag
+/// elements. One path into the game for every device.
+/// </summary>
+public sealed class InterfaceInput
+{
+    // How far a press on a button must travel before it becomes a drag of the page behind it.
+    private const float DragStartPixels = 12f;
+
+    private readonly InputState _input;
+    private readonly Dictionary<string, List<UiButton>> _byControl = new(StringComparer.Ordinal);
+    private readonly Dictionary<int, PointerGrab> _pointers = [];
+    private readonly List<UiButton> _pressed = [];
+    private readonly Dictionary<UiButton, int> _pressCount = [];
+
+    private readonly MenuFocus _focus = new();
+    private System.Numerics.Vector2 _runtimeScreen = new(1280f, 720f);
+
+    internal InterfaceInput(InputState input) => _input = input;
+
+    /// <summary>The button that menu keys act on, or null before the first menu key.</summary>
+    public UiButton? Focused => _focus.Current is { IsLive: true } b ? b : null;
+
+    internal void Process(Blastline.Engine.Scene.Scene scene)
+    {
+        _runtimeScreen = scene.Runtime.ScreenSize;
+        ReleaseVanished();
+        foreach (var e in _input.FrameEvents)
+        {
+            switch (e.Kind)
+            {
+                case InputEventKind.ControlDown: ControlDown(scene, e.Control); break;
+                case InputEventKind.ControlUp: ControlUp(e.Control); break;
+                case InputEventKind.PointerDown: PointerDown(scene, e.Pointer, e.Position); break;
+                case InputEventKind.PointerMove: PointerMove(e.Pointer, e.Position); break;
+                case InputEventKind.PointerUp: PointerUp(e.Pointer, e.Position); break;
+            }
+        }
+    }
+
+    /// <summary>Forgets every press; a new scene starts with nothing held.</summary>
+    internal void Reset()
+    {
+        _byControl.Clear();
+        _pointers.Clear();
+        _pressed.Clear();
+        _pressCount.Clear();
+        _focus.Clear();
+        _input.ReleaseAll();
+    }
+
+    private void ControlDown(Blastline.Engine.Scene.Scene scene, string control)
+    {
+        if (!_byControl.TryGetValue(control, out var held))
+        {
+            held = [];
+            _byControl[control] = held;
+        }
+        bool bound = false;
+        foreach (var element in scene.Drawing.Interface)
+        {
+            if (element is UiButton { Interactable: true } button && button.IsLive &&
+                string.Equals(button.Control, control, StringComparison.Ordinal))
+            {
+                bound = true;
+                if (!held.Contains(button))
+                {
+                    held.Add(button);
+                    Press(button);
+                }
+            }
+        }
+        // A menu key with no on-screen control of its name moves the focus or clicks the focused button.
+        if (!bound)
+            _focus.Navigate(scene, control, _runtimeScreen);
+    }
+
+    private void ControlUp(string control)
+    {
+        if (!_byControl.TryGetValue(control, out var held))
+            return;
+        foreach (var button in held)
+            Release(button);
+        held.Clear();
+    }
+
+    private void PointerDown(Blastline.Engine.Scene.Scene scene, int pointer, Vector2 position)
+    {
+        var target = TopmostAt(scene, position);
+        if (target is null)
+            return;
+        var grab = new PointerGrab(target, DragOwner(target), position, Dragging: false);
+        _pointers[pointer] = grab;
+        switch (target)
+        {
+            case UiButton button:
+                Press(button);
+                break;
+            case UiSlider slider:
+                Slide(slider, position);
+                break;
+        }
+    }
+
+    private void PointerMove(int pointer, Vector2 position)
+    {
+        if (!_pointers.TryGetValue(pointer, out var grab) || !grab.Target.IsLive)
+            return;
+        if (grab.Target is UiSlider slider)
+        {
+            Slide(slider, position);
+            return;
+        }
+        if (grab.DragOwner is null)
+            return;
+        if (!grab.Dragging)
+        {
+            // A press that travels turns into a drag of the page under it; the button it began on lets go without a click.
+            if (grab.Target.GameObject != grab.DragOwner && Vector2.Distance(grab.PressPosition, position) < DragStartPixels)
+                return;
+            grab = grab with { Dragging = true };
+            _pointers[pointer] = grab;
+            if (grab.Target is UiButton pressed)
+                Release(pressed);
+        }
+        SendDrag(grab.DragOwner, new PointerDrag(grab.PressPosition, position), end: false);
+    }
+
+    private void PointerUp(int pointer, Vector2 position)
+    {
+        if (!_pointers.Remove(pointer, out var grab) || !grab.Target.IsLive)
+            return;
+        if (grab.Target is UiButton button && !grab.Dragging)
+        {
+            Release(button);
+            if (button.Contains(position) && button.Interactable && button.IsLive)
+                button.OnClick.Invoke();
+        }
+        if (grab.DragOwner is not null && (grab.Dragging || grab.Target.GameObject == grab.DragOwner))
+            SendDrag(grab.DragOwner, new PointerDrag(grab.PressPosition, position), end: true);
+    }
+
+    private static void SendDrag(Blastline.Engine.Scene.GameObject owner, PointerDrag drag, bool end)
+    {
+        foreach (var component in owner.Components)
+        {
+            if (component is not IDragHandler handler || !component.IsLive)
+                continue;
+            if (end)
+                handler.OnEndDrag(drag);
+            else
+                handler.OnDrag(drag);
+        }
+    }
+
+    /// <summary>The nearest object, from the element up through its parents, that follows drags.</summary>
+    private static Blastline.Engine.Scene.GameObject? DragOwner(UiRect element)
+    {
+        for (var t = element.Transform; t is not null; t = t.Parent)
+        {
+            foreach (var component in t.GameObject.Components)
+            {
+                if (component is IDragHandler)
+                    return t.GameObject;
+            }
+        }
+        return null;
+    }
+
+    private static UiRect? TopmostAt(Blastline.Engine.Scene.Scene scene, Vector2 position)
+    {
+        UiRect? best = null;
+        foreach (var element in scene.Drawing.Interface)
+        {
+            if (!element.IsLive || !element.Contains(position) || !Receives(element))
+                continue;
+            if (best is null || element.Order >= best.Order)
+                best = element;
+        }
+        return best;
+    }
+
+    private static bool Receives(UiRect element) => element switch
+    {
+        UiButton b => b.Interactable,
+        UiSlider s => s.Interactable,
+        _ => DragOwner(element) == element.GameObject,
+    };
+
+    private static void Slide(UiSlider slider, Vector2 position)
+    {
+        var (topLeft, size) = slider.Box;
+        float before = slider.Value;
+        slider.Value = size.X <= 0f ? 0f : (position.X - topLeft.X) / size.X;
+        if (slider.Value != before)
+            slider.OnChanged.Invoke();
+    }
+
+    private void Press(UiButton button)
+    {
+        int count = _pressCount.GetValueOrDefault(button);
+        _pressCount[button] = count + 1;
+        if (count > 0)
+            return;
+        button.IsPressed = true;
+        _pressed.Add(button);
+        if (button.HoldsButton.Length > 0)
+            _input.Hold(button.HoldsButton);
+        button.OnPress.Invoke();
+    }
+
+    private void Release(UiButton button)
+    {
+        int count = _pressCount.GetValueOrDefault(button);
+        if (count == 0)
+            return;
+        if (count > 1)
+        {
+            _pressCount[button] = count - 1;
+            return;
+        }
+        _pressCount.Remove(button);
+        _pressed.Remove(button);
+        button.IsPressed = false;
+        if (button.HoldsButton.Length > 0)
+            _input.Unhold(button.HoldsButton);
+        if (button.Exists)
+            button.OnRelease.Invoke();
+    }
+
+    /// <summary>A held control that was hidden or destroyed lets go, so nothing stays stuck down.</summary>
+    private void ReleaseVanished()
+    {
+        for (int i = _pressed.Count - 1; i >= 0; i--)
+        {
+            var button = _pressed[i];
+            if (button.IsLive)
+                continue;
+            _pressCount[button] = 1;
+            Release(button);
+            foreach (var held in _byControl.Values)
+                held.Remove(button);
+        }
+    }
+
+    private readonly record struct PointerGrab(UiRect Target, Blastline.Engine.Scene.GameObject? DragOwner, Vector2 PressPosition, bool Dragging);
+}

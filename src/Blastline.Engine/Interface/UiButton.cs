@@ -1,0 +1,37 @@
+using Blastline.Engine.Animation;
+
+namespace Blastline.Engine.Interface;
+
+/// <summary>
+/// A clickable control. A click (press and release on the button) runs <see cref="OnClick"/>; on-screen
+/// game controls use <see cref="OnPress"/> and <see cref="OnRelease"/> instead, and may hold a named
+/// input button (such as "Fire1") down while pressed. Keys and pad buttons bound to the same
+/// <see cref="Control"/> raise the same events.
+/// </summary>
+public sealed class UiButton : UiRect
+{
+    /// <summary>A non-interactable button is drawn dimmed and ignores the pointer and keys.</summary>
+    public bool Interactable = true;
+
+    /// <summary>Name of the input control this button stands for ("left", "jump", "fire", ...), or empty.</summary>
+    public string Control = "";
+
+    /// <summary>Named input button held down while this control is pressed, or empty.</summary>
+    public string HoldsButton = "";
+
+    public Sprite? Sprite;
+
+    public Sprite? PressedSprite;
+
+    /// <summary>Caption drawn on the button, or empty.</summary>
+    public string Label = "";
+
+    public UiEvent OnClick = new();
+
+    public UiEvent OnPress = new();
+
+    public UiEvent OnRelease = new();
+
+    /// <summary>True while a pointer, key or pad button holds this control down.</summary>
+    public bool IsPressed { get; internal set; }
+}

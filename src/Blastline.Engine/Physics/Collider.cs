@@ -1,0 +1,53 @@
+using System.Numerics;
+using Blastline.Engine.Scene;
+
+namespace Blastline.Engine.Physics;
+
+/// <summary>A collision shape on a scene object. Solid unless <see cref="IsTrigger"/>; triggers report enter, stay and exit.</summary>
+public abstract class Collider : Component, ISceneMember
+{
+    /// <summary>Centre of the shape relative to the object's position, world units (mirrored with the object's facing).</summary>
+    public Vector2 Offset;
+
+    /// <summary>A trigger zone: nothing collides with it, overlaps are reported as trigger events.</summary>
+    public bool IsTrigger;
+
+    /// <summary>A one-way platform: solid only to bodies coming down onto its top.</summary>
+    public bool OneWay;
+
+    internal int ProxyId { get; set; } = -1;
+
+    /// <summary>The body that moves this collider: on its own object or the nearest ancestor.</summary>
+    public Body? AttachedBody
+    {
+        get
+        {
+            for (var t = GameObject.Transform; t is not null; t = t.Parent)
+            {
+                var body = t.GameObject.GetComponent<Body>();
+                if (body is not null)
+                    return body;
+            }
+            return null;
+        }
+    }
+
+    public bool CompareTag(string tag) => GameObject.CompareTag(tag);
+
+    /// <summary>The shape's box in world space, as it stands now.</summary>
+    public abstract Aabb Bounds { get; }
+
+    protected Vector2 WorldCenter
+    {
+        get
+        {
+            var t = GameObject.Transform;
+            var p = t.TransformPoint(new Vector3(Offset, 0f));
+            return new Vector2(p.X, p.Y);
+        }
+    }
+
+    void ISceneMember.Join(Blastline.Engine.Scene.Scene scene) => scene.Physics.Register(this);
+
+    void ISceneMember.Leave(Blastline.Engine.Scene.Scene scene) => scene.Physics.Unregister(this);
+}

@@ -1,0 +1,8 @@
+namespace Blastline.Engine.Physics;
+
+public enum TriggerEvent
+{
+    Enter,
+    Stay,
+    Exit,
+}

@@ -1,0 +1,154 @@
+using System.Linq.Expressions;
+using System.Reflection;
+using Blastline.Engine.Scene;
+using Blastline.Engine.Timing;
+
+namespace Blastline.Engine.Routines;
+
+/// <summary>
+/// Runs the timed routines and delayed calls of one scene. Routines take their first step when started
+/// and resume after the frame steps once their wait is over; both end with their owner.
+/// </summary>
+public sealed class RoutineScheduler
+{
+    private static readonly Dictionary<(Type, string), Action<Component>> Operations = [];
+
+    // Frame times are floats summed into a double clock: a wait of exactly N frames must not miss by rounding.
+    private const double TimeSlack = 1e-6;
+
+    private readonly GameTime _time;
+    private readonly List<Routine> _routines = [];
+    private readonly List<DelayedCall> _calls = [];
+    private readonly Action<Component, string, Exception> _onError;
+
+    internal RoutineScheduler(GameTime time, Action<Component, string, Exception> onError)
+    {
+        _time = time;
+        _onError = onError;
+    }
+
+    public int RunningCount => _routines.Count;
+
+    internal Routine Start(Component owner, IEnumerator<Wait> steps)
+    {
+        var routine = new Routine(owner, steps);
+        if (!owner.IsLive)
+        {
+            routine.IsRunning = false;
+            return routine;
+        }
+        if (Advance(routine))
+            _routines.Add(routine);
+        return routine;
+    }
+
+    internal void CallAfter(Component owner, string operation, float delay)
+    {
+        var action = Resolve(owner.GetType(), operation);
+        _calls.Add(new DelayedCall(owner, action, _time.Clock + delay, _time.Frame));
+    }
+
+    /// <summary>Resumes every routine whose wait has ended and runs due delayed calls.</summary>
+    internal void Resume()
+    {
+        int count = _routines.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var routine = _routines[i];
+            if (!routine.IsRunning)
+                continue;
+            if (!routine.Owner.IsLive)
+            {
+                routine.IsRunning = false;
+                continue;
+            }
+            if (_time.Frame >= routine.ResumeFrame && _time.Clock >= routine.ResumeAt - TimeSlack)
+                Advance(routine);
+        }
+        _routines.RemoveAll(r => !r.IsRunning);
+
+        count = _calls.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var call = _calls[i];
+            if (call.Owner is null)
+                continue;
+            if (!call.Owner.Exists)
+            {
+                _calls[i] = default;
+                continue;
+            }
+            if (_time.Frame > call.Frame && _time.Clock >= call.Due - TimeSlack)
+            {
+                _calls[i] = default;
+                try
+                {
+                    call.Action(call.Owner);
+                }
+                catch (Exception ex)
+                {
+                    _onError(call.Owner, "delayed call", ex);
+                }
+            }
+        }
+        _calls.RemoveAll(c => c.Owner is null);
+    }
+
+    /// <summary>Ends the routines of components that are no longer live (destroyed or deactivated).</summary>
+    internal void EndDeadOwners()
+    {
+        foreach (var routine in _routines)
+        {
+            if (!routine.Owner.IsLive)
+                routine.IsRunning = false;
+        }
+    }
+
+    internal void EndAll()
+    {
+        foreach (var routine in _routines)
+            routine.IsRunning = false;
+        _routines.Clear();
+        _calls.Clear();
+    }
+
+    private bool Advance(Routine routine)
+    {
+        bool more;
+        try
+        {
+            more = routine.Steps.MoveNext();
+        }
+        catch (Exception ex)
+        {
+            _onError(routine.Owner, "routine", ex);
+            more = false;
+        }
+        if (!more)
+        {
+            routine.IsRunning = false;
+            return false;
+        }
+        var wait = routine.Steps.Current;
+        routine.ResumeFrame = _time.Frame + 1;
+        routine.ResumeAt = wait.IsNextFrame ? double.NegativeInfinity : _time.Clock + wait.Seconds;
+        return true;
+    }
+
+    private static Action<Component> Resolve(Type type, string operation)
+    {
+        lock (Operations)
+        {
+            if (Operations.TryGetValue((type, operation), out var cached))
+                return cached;
+            var method = type.GetMethod(operation, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+                ?? throw new ArgumentException($"{type.Name} has no operation '{operation}' without arguments.", nameof(operation));
+            var self = Expression.Parameter(typeof(Component), "self");
+            var action = Expression.Lambda<Action<Component>>(Expression.Call(Expression.Convert(self, type), method), self).Compile();
+            Operations[(type, operation)] = action;
+            return action;
+        }
+    }
+
+    private readonly record struct DelayedCall(Component? Owner, Action<Component> Action, double Due, long Frame);
+}

@@ -1,0 +1,127 @@
+using Blastline.Engine.Input;
+using Blastline.Engine.Interface;
+using Blastline.Engine.Scene;
+using Blastline.Engine.Scenes;
+using Blastline.Engine.Services;
+using Blastline.Engine.Storage;
+using Blastline.Engine.Timing;
+
+namespace Blastline.Engine;
+
+/// <summary>
+/// One running game: its clocks, random numbers, services and the active scene, and the frame loop
+/// that drives the scene in a fixed order. The desktop shell and the test host both drive a runtime.
+/// </summary>
+public sealed class Runtime
+{
+    private const int MaxPhysicsStepsPerFrame = 5;
+    private float _physicsAccumulator;
+
+    public Runtime(RuntimeServices services)
+    {
+        Services = services;
+        Interface = new InterfaceInput(Input);
+    }
+
+    /// <summary>The player's input; devices, tests and replays push events into it.</summary>
+    public InputState Input { get; } = new();
+
+    /// <summary>Routes input events to the interface of the active scene.</summary>
+    public InterfaceInput Interface { get; }
+
+    /// <summary>Width and height of the interface canvas in pixels (the reference screen).</summary>
+    public System.Numerics.Vector2 ScreenSize { get; set; } = new(1280f, 720f);
+
+    public RuntimeServices Services { get; }
+
+    public GameTime Time { get; } = new();
+
+    public GameRandom Random { get; } = new();
+
+    public IPreferences Preferences => Services.Preferences;
+
+    public ILog Log => Services.Log;
+
+    private SceneManager? _scenes;
+
+    /// <summary>Scene changes; available once <see cref="UseScenes"/> has given the runtime its scenes.</summary>
+    public SceneManager Scenes => _scenes ?? throw new InvalidOperationException("This runtime was given no scene list.");
+
+    /// <summary>Gives the runtime the scenes it can change between.</summary>
+    public void UseScenes(ISceneSource source) => _scenes = new SceneManager(this, source);
+
+    /// <summary>The scene now running, if any.</summary>
+    public Blastline.Engine.Scene.Scene? ActiveScene { get; private set; }
+
+    /// <summary>When set, an exception thrown by a component stops the game (tests); otherwise it is logged once and play goes on.</summary>
+    public bool RethrowErrors { get; set; }
+
+    /// <summary>Replaces the active scene at once; used by the scene manager between frames and by tests.</summary>
+    public void SetActiveScene(Blastline.Engine.Scene.Scene scene)
+    {
+        ActiveScene?.Unload();
+        Interface.Reset();
+        ActiveScene = scene;
+        _physicsAccumulator = 0f;
+    }
+
+    /// <summary>Runs one frame of <paramref name="unscaledSeconds"/> real time, in the order the game relies on.</summary>
+    public void Frame(float unscaledSeconds)
+    {
+        Time.BeginFrame(unscaledSeconds);
+        Input.BeginFrame();
+        var scene = ActiveScene;
+        if (scene is null)
+            return;
+
+        scene.RunStarts();
+        Interface.Process(scene);
+        RunPhysics(scene);
+        scene.RunStarts();
+        scene.RunFrameSteps();
+        scene.RunRoutines();
+        scene.RunLateSteps();
+        scene.ApplyDestruction();
+        _scenes?.AfterFrame();
+    }
+
+    /// <summary>The immediate-mode interface pass of the active scene.</summary>
+    public void DrawInterface(IImmediateGui gui) => ActiveScene?.RunInterfacePass(gui);
+
+    private void RunPhysics(Blastline.Engine.Scene.Scene scene)
+    {
+        float step = Time.FixedDeltaTime;
+        _physicsAccumulator += Time.DeltaTime;
+        int steps = 0;
+        // A slack of a microsecond keeps float frame times that add up to one step from losing it.
+        while (_physicsAccumulator + 1e-6f >= step && steps < MaxPhysicsStepsPerFrame)
+        {
+            _physicsAccumulator -= step;
+            steps++;
+            Time.EnterPhysicsStep();
+            scene.RunPhysicsStep();
+            Time.LeavePhysicsStep();
+            if (ActiveScene != scene)
+                return;
+        }
+        if (steps == MaxPhysicsStepsPerFrame)
+            _physicsAccumulator = MathF.Min(_physicsAccumulator, step);
+    }
+
+    private readonly HashSet<(Type, string)> _reported = [];
+
+    internal void ReportError(Component component, string where, Exception ex)
+    {
+        if (RethrowErrors)
+            throw new ComponentException(component, where, ex);
+        if (_reported.Add((component.GetType(), where)))
+            Log.Write($"error: {component.GetType().Name} on '{component.GameObject.Name}' failed in its {where}: {ex.GetType().Name}: {ex.Message}");
+    }
+}
+
+/// <summary>An exception a component threw from one of its hooks, with the component named.</summary>
+public sealed class ComponentException(Component component, string where, Exception inner)
+    : Exception($"{component.GetType().Name} on '{component.GameObject.Name}' failed in its {where}: {inner.Message}", inner)
+{
+    public Component Component { get; } = component;
+}

@@ -1,0 +1,22 @@
+using Blastline.Engine.Audio;
+using Blastline.Engine.Services;
+using Blastline.Engine.Storage;
+
+namespace Blastline.Engine;
+
+/// <summary>The platform services a runtime is built with; headless defaults for tests and benchmarks.</summary>
+public sealed class RuntimeServices
+{
+    public IPreferences Preferences { get; init; } = new MemoryPreferences();
+
+    public ILog Log { get; init; } = new MemoryLog();
+
+    public IAds Ads { get; init; } = new NoAds();
+
+    public IShell Shell { get; init; } = new HeadlessShell();
+
+    public IAudioOutput Audio { get; init; } = new RecordingAudio();
+
+    /// <summary>Where sounds are found by name; the content store in a real run.</summary>
+    public IResourceStore Resources { get; set; } = new EmptyResourceStore();
+}

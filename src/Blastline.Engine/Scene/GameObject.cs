@@ -1,0 +1,161 @@
+namespace Blastline.Engine.Scene;
+
+/// <summary>A named, tagged, layered scene object with a transform and components.</summary>
+public sealed class GameObject
+{
+    private static int s_nextId;
+    private readonly List<Component> _components = [];
+    private bool _activeSelf = true;
+
+    public GameObject(string name)
+    {
+        Name = name;
+        Transform = new Transform(this);
+        Id = Interlocked.Increment(ref s_nextId);
+    }
+
+    public int Id { get; }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = "Untagged";
+
+    /// <summary>Collision layer, 0 to 31.</summary>
+    public int Layer { get; set; }
+
+    public Transform Transform { get; }
+
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The scene the object lives in; null for template prototypes.</summary>
+    public Scene? Scene { get; internal set; }
+
+    /// <summary>The template the object was spawned from, if any.</summary>
+    public Template? Template { get; internal set; }
+
+    /// <summary>For the root of a template copy: its objects and components, for reuse from the pool.</summary>
+    internal TemplateCopy? Copy { get; set; }
+
+    public bool ActiveSelf => _activeSelf;
+
+    /// <summary>Active itself and through all its parents.</summary>
+    public bool ActiveInHierarchy { get; private set; } = true;
+
+    /// <summary>Destruction has been asked for; it takes effect at the end of the frame.</summary>
+    public bool DestroyRequested { get; internal set; }
+
+    /// <summary>Destruction has taken effect: the object is gone from the scene.</summary>
+    public bool IsDestroyed { get; internal set; }
+
+    /// <summary>Whether a reference to this object still points at something in the scene.</summary>
+    public static bool Exists(GameObject? obj) => obj is { IsDestroyed: false };
+
+    public bool CompareTag(string tag) => string.Equals(Tag, tag, StringComparison.Ordinal);
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+        {
+            if (c is T match && !c.DestroyRequested)
+                return match;
+        }
+        return null;
+    }
+
+    public Component? GetComponent(Type type)
+    {
+        foreach (var c in _components)
+        {
+            if (type.IsInstanceOfType(c) && !c.DestroyRequested)
+                return c;
+        }
+        return null;
+    }
+
+    /// <summary>The first component of the kind on this object or any descendant, depth first.</summary>
+    public T? GetComponentInChildren<T>() where T : class
+    {
+        var own = GetComponent<T>();
+        if (own is not null)
+            return own;
+        foreach (var child in Transform.Children)
+        {
+            var found = child.GameObject.GetComponentInChildren<T>();
+            if (found is not null)
+                return found;
+        }
+        return null;
+    }
+
+    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
+
+    public Component AddComponent(Component component)
+    {
+        component.Attach(this);
+        _components.Add(component);
+        Scene?.OnComponentAdded(component);
+        return component;
+    }
+
+    internal void RemoveComponent(Component component) => _components.Remove(component);
+
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active)
+            return;
+        _activeSelf = active;
+        RefreshActive();
+    }
+
+    internal void OnParentChanged() => RefreshActive();
+
+    private void RefreshActive()
+    {
+        if (!UpdateFlag())
+            return;
+        // Flags first for the whole subtree, then the notifications parent first, so a handler that
+        // looks at a child already sees its new state.
+        if (Transform.Children.Count == 0)
+        {
+            Notify();
+            return;
+        }
+        var changed = new List<GameObject> { this };
+        CollectChangedChildren(changed);
+        foreach (var obj in changed)
+            obj.Notify();
+    }
+
+    private bool UpdateFlag()
+    {
+        bool parentActive = Transform.Parent?.GameObject.ActiveInHierarchy ?? true;
+        bool now = _activeSelf && parentActive;
+        if (now == ActiveInHierarchy)
+            return false;
+        ActiveInHierarchy = now;
+        return true;
+    }
+
+    private void CollectChangedChildren(List<GameObject> changed)
+    {
+        foreach (var child in Transform.Children)
+        {
+            var obj = child.GameObject;
+            if (obj.UpdateFlag())
+            {
+                changed.Add(obj);
+                obj.CollectChangedChildren(changed);
+            }
+        }
+    }
+
+    private void Notify()
+    {
+        if (ActiveInHierarchy)
+            Scene?.OnActivated(this);
+        else
+            Scene?.OnDeactivated(this);
+    }
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,58 @@
+using System.Reflection;
+
+namespace Blastline.Engine.Scene;
+
+/// <summary>Which frame-loop hooks a component type overrides, so only those get called.</summary>
+[Flags]
+internal enum Hooks
+{
+    None = 0,
+    Create = 1 << 0,
+    Start = 1 << 1,
+    Frame = 1 << 2,
+    PhysicsStep = 1 << 3,
+    Triggers = 1 << 4,
+    Contacts = 1 << 5,
+    Interface = 1 << 6,
+    LateFrame = 1 << 7,
+}
+
+internal static class HookTable
+{
+    private static readonly Dictionary<Type, Hooks> Cache = [];
+
+    public static Hooks Of(Type type)
+    {
+        lock (Cache)
+        {
+            if (!Cache.TryGetValue(type, out var hooks))
+            {
+                hooks = Discover(type);
+                Cache[type] = hooks;
+            }
+            return hooks;
+        }
+    }
+
+    private static Hooks Discover(Type type)
+    {
+        var hooks = Hooks.None;
+        if (Overrides(type, "OnCreate")) hooks |= Hooks.Create;
+        if (Overrides(type, "OnStart")) hooks |= Hooks.Start;
+        if (Overrides(type, "OnFrame")) hooks |= Hooks.Frame;
+        if (Overrides(type, "OnLateFrame")) hooks |= Hooks.LateFrame;
+        if (Overrides(type, "OnPhysicsStep")) hooks |= Hooks.PhysicsStep;
+        if (Overrides(type, "OnTriggerEnter") || Overrides(type, "OnTriggerStay") || Overrides(type, "OnTriggerExit"))
+            hooks |= Hooks.Triggers;
+        if (Overrides(type, "OnContactEnter") || Overrides(type, "OnContactExit"))
+            hooks |= Hooks.Contacts;
+        if (Overrides(type, "OnInterface")) hooks |= Hooks.Interface;
+        return hooks;
+    }
+
+    private static bool Overrides(Type type, string name)
+    {
+        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        return method is not null && method.DeclaringType != typeof(Component);
+    }
+}

@@ -1,0 +1,216 @@
+using Blastline.Engine.Physics;
+
+namespace Blastline.Engine.Scene;
+
+public sealed partial class Scene
+{
+    private static readonly Action<Component> StartHook = static c => c.OnStart();
+    private static readonly Action<Component> FrameHook = static c => c.OnFrame();
+    private static readonly Action<Component> LateHook = static c => c.OnLateFrame();
+    private static readonly Action<Component> PhysicsHook = static c => c.OnPhysicsStep();
+
+    /// <summary>Start steps of components created since the last call whose objects are active.</summary>
+    internal void RunStarts()
+    {
+        // A start may spawn objects whose components need a start too: index into the growing list.
+        for (int i = 0; i < _pendingStart.Count; i++)
+        {
+            var component = _pendingStart[i];
+            if (component.DestroyRequested || component.Started || !component.IsLive)
+                continue;
+            component.Started = true;
+            Invoke(component, StartHook, "start");
+        }
+        _pendingStart.RemoveAll(static c => c.Started || c.DestroyRequested);
+    }
+
+    internal void RunPhysicsStep()
+    {
+        RunStep(_physicsSteppers, PhysicsHook, "physics step");
+        Physics.Step(Runtime.Time.FixedDeltaTime);
+    }
+
+    internal void RunFrameSteps() => RunStep(_frameSteppers, FrameHook, "frame step");
+
+    internal void RunLateSteps() => RunStep(_lateSteppers, LateHook, "late frame step");
+
+    internal void RunInterfacePass(IImmediateGui gui)
+    {
+        int count = _interfaceDrawers.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var component = _interfaceDrawers[i];
+            if (!component.IsLive || !component.Started)
+                continue;
+            try
+            {
+                component.OnInterface(gui);
+            }
+            catch (Exception ex)
+            {
+                Runtime.ReportError(component, "interface pass", ex);
+            }
+        }
+    }
+
+    private void RunStep(List<Component> steppers, Action<Component> hook, string what)
+    {
+        // Components added during the step get their first step next frame, after their start.
+        int count = steppers.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var component = steppers[i];
+            if (component.Started && component.IsLive)
+                Invoke(component, hook, what);
+        }
+    }
+
+    // ---- physics events ----------------------------------------------------------------------------
+
+    internal void DeliverTrigger(TriggerEvent kind, Collider receiver, Collider other)
+    {
+        var obj = receiver.GameObject;
+        if (!obj.ActiveInHierarchy || obj.DestroyRequested)
+            return;
+        foreach (var component in obj.Components)
+        {
+            if ((component.Hooks & Hooks.Triggers) == 0 || !component.IsLive)
+                continue;
+            try
+            {
+                switch (kind)
+                {
+                    case TriggerEvent.Enter: component.OnTriggerEnter(other); break;
+                    case TriggerEvent.Stay: component.OnTriggerStay(other); break;
+                    default: component.OnTriggerExit(other); break;
+                }
+            }
+            catch (Exception ex)
+            {
+                Runtime.ReportError(component, "trigger event", ex);
+            }
+        }
+    }
+
+    internal void DeliverContact(bool enter, Collider receiver, Collider other)
+    {
+        var obj = receiver.GameObject;
+        if (!obj.ActiveInHierarchy || obj.DestroyRequested)
+            return;
+        foreach (var component in obj.Components)
+        {
+            if ((component.Hooks & Hooks.Contacts) == 0 || !component.IsLive)
+                continue;
+            try
+            {
+                if (enter)
+                    component.OnContactEnter(other);
+                else
+                    component.OnContactExit(other);
+            }
+            catch (Exception ex)
+            {
+                Runtime.ReportError(component, "contact event", ex);
+            }
+        }
+    }
+
+    // ---- end of frame --------------------------------------------------------------------------------
+
+    internal void RunRoutines() => Routines.Resume();
+
+    /// <summary>Destruction asked for during the frame takes effect; routines of dead owners end.</summary>
+    internal void ApplyDestruction()
+    {
+        double now = Runtime.Time.Clock;
+        for (int i = _delayedDestroys.Count - 1; i >= 0; i--)
+        {
+            var (target, due) = _delayedDestroys[i];
+            if (now + 1e-6 < due)
+                continue;
+            _delayedDestroys.RemoveAt(i);
+            if (!target.IsDestroyed && !target.DestroyRequested)
+            {
+                MarkDestroyed(target);
+                _destroyQueue.Add(target);
+            }
+        }
+
+        if (_componentDestroyQueue.Count > 0)
+        {
+            foreach (var component in _componentDestroyQueue)
+            {
+                if (component is ISceneMember member)
+                    member.Leave(this);
+                component.GameObject.RemoveComponent(component);
+            }
+            _componentDestroyQueue.Clear();
+        }
+
+        if (_destroyQueue.Count == 0)
+        {
+            Routines.EndDeadOwners();
+            return;
+        }
+        // Handlers may queue more destruction while objects leave; index into the growing queue.
+        for (int i = 0; i < _destroyQueue.Count; i++)
+        {
+            var root = _destroyQueue[i];
+            if (root.IsDestroyed)
+                continue;
+            root.Transform.SetParent(null, keepWorld: true);
+            Remove(root);
+            Recycle(root);
+        }
+        _destroyQueue.Clear();
+        _objects.RemoveAll(static o => o.IsDestroyed);
+        Compact(_frameSteppers);
+        Compact(_lateSteppers);
+        Compact(_physicsSteppers);
+        Compact(_interfaceDrawers);
+        Routines.EndDeadOwners();
+    }
+
+    private void Remove(GameObject obj)
+    {
+        foreach (var child in obj.Transform.Children)
+            Remove(child.GameObject);
+        foreach (var component in obj.Components)
+        {
+            component.DestroyRequested = true;
+            if (component is ISceneMember member)
+                member.Leave(this);
+        }
+        obj.IsDestroyed = true;
+        obj.Scene = null;
+    }
+
+    /// <summary>A destroyed copy of a pooled template goes back to its pool if it still has the template's shape.</summary>
+    private static void Recycle(GameObject root)
+    {
+        if (root is { Template: { Pooled: true } template, Copy: { } copy } && copy.Intact(template.Map))
+            template.ReturnToPool(copy);
+    }
+
+    private static void Compact(List<Component> list) =>
+        list.RemoveAll(static c => c.DestroyRequested || c.GameObject.IsDestroyed);
+
+    /// <summary>Ends the scene: every routine stops and every object is destroyed.</summary>
+    internal void Unload()
+    {
+        Routines.EndAll();
+        foreach (var obj in _objects)
+        {
+            if (obj.Transform.Parent is null)
+                Remove(obj);
+        }
+        _objects.Clear();
+        _pendingStart.Clear();
+        _frameSteppers.Clear();
+        _lateSteppers.Clear();
+        _physicsSteppers.Clear();
+        _interfaceDrawers.Clear();
+        _destroyQueue.Clear();
+        _delayedDestroys.Clear();
+    }
+}

@@ -1,0 +1,223 @@
+using System.Numerics;
+using Blastline.Engine.Drawing;
+using Blastline.Engine.Physics;
+using Blastline.Engine.Routines;
+
+namespace Blastline.Engine.Scene;
+
+/// <summary>
+/// The objects of one running scene and the phases the frame loop drives them through: creation, start,
+/// physics steps with their events, frame steps, routines, and destruction at the end of the frame.
+/// </summary>
+public sealed partial class Scene
+{
+    private readonly List<GameObject> _objects = [];
+    private readonly List<Component> _pendingStart = [];
+    private readonly List<Component> _frameSteppers = [];
+    private readonly List<Component> _lateSteppers = [];
+    private readonly List<Component> _physicsSteppers = [];
+    private readonly List<Component> _interfaceDrawers = [];
+    private readonly List<GameObject> _destroyQueue = [];
+    private readonly List<Component> _componentDestroyQueue = [];
+    private readonly List<(GameObject Target, double Due)> _delayedDestroys = [];
+
+    public Scene(Runtime runtime, string name, int buildIndex)
+    {
+        Runtime = runtime;
+        Name = name;
+        BuildIndex = buildIndex;
+        Routines = new RoutineScheduler(runtime.Time, runtime.ReportError);
+        Physics = new PhysicsWorld(this);
+    }
+
+    public Runtime Runtime { get; }
+
+    public string Name { get; }
+
+    /// <summary>Position in the build list; -1 for scenes built in code (tests, benchmarks).</summary>
+    public int BuildIndex { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    /// <summary>What the renderer draws for this scene.</summary>
+    public SceneDrawing Drawing { get; } = new();
+
+    public RoutineScheduler Routines { get; }
+
+    /// <summary>Every object of the scene in creation order, destroyed ones excluded.</summary>
+    public IReadOnlyList<GameObject> Objects => _objects;
+
+    /// <summary>The first object with this name, or null.</summary>
+    public GameObject? Find(string name)
+    {
+        foreach (var obj in _objects)
+        {
+            if (string.Equals(obj.Name, name, StringComparison.Ordinal))
+                return obj;
+        }
+        return null;
+    }
+
+    /// <summary>The first object with this tag, or null.</summary>
+    public GameObject? FindWithTag(string tag)
+    {
+        foreach (var obj in _objects)
+        {
+            if (obj.CompareTag(tag))
+                return obj;
+        }
+        return null;
+    }
+
+    /// <summary>The first component of the kind anywhere in the scene, or null.</summary>
+    public T? FindComponent<T>() where T : class
+    {
+        foreach (var obj in _objects)
+        {
+            var found = obj.GetComponent<T>();
+            if (found is not null)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>Creates an empty object in the scene.</summary>
+    public GameObject CreateObject(string name, GameObject? parent = null)
+    {
+        var obj = new GameObject(name);
+        if (parent is not null)
+            obj.Transform.SetParent(parent.Transform, keepWorld: false);
+        Add(obj);
+        return obj;
+    }
+
+    /// <summary>Copies a template into the scene at a world position and rotation; creation handlers run before this returns.</summary>
+    public GameObject Spawn(Template template, Vector3 position, Quaternion rotation)
+    {
+        var root = ObjectCloner.Clone(template);
+        root.Transform.Position = position;
+        root.Transform.Rotation = rotation;
+        Add(root);
+        return root;
+    }
+
+    /// <summary>Puts an object tree that was built outside the scene into it, running creation handlers of active objects.</summary>
+    public void Add(GameObject root)
+    {
+        Register(root);
+        RunCreation(root);
+    }
+
+    /// <summary>Adds a tree without running creation handlers yet; the loader calls <see cref="RunCreation"/> once the whole scene is built.</summary>
+    internal void Register(GameObject root)
+    {
+        root.Scene = this;
+        _objects.Add(root);
+        foreach (var component in root.Components)
+            Enlist(component);
+        foreach (var child in root.Transform.Children)
+            Register(child.GameObject);
+    }
+
+    internal void RunCreation(GameObject root)
+    {
+        if (!root.ActiveInHierarchy)
+            return;
+        foreach (var component in root.Components)
+            Create(component);
+        // Children may be added while a parent creates itself; index so the loop sees a stable count.
+        var children = root.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            RunCreation(children[i].GameObject);
+    }
+
+    public void Destroy(GameObject target, float delay = 0f)
+    {
+        if (target.IsDestroyed || target.Scene != this)
+            return;
+        if (delay > 0f)
+        {
+            _delayedDestroys.Add((target, Runtime.Time.Clock + delay));
+            return;
+        }
+        if (target.DestroyRequested)
+            return;
+        MarkDestroyed(target);
+        _destroyQueue.Add(target);
+    }
+
+    public void Destroy(Component target)
+    {
+        if (target.DestroyRequested)
+            return;
+        target.DestroyRequested = true;
+        _componentDestroyQueue.Add(target);
+    }
+
+    // ---- membership ------------------------------------------------------------------------------
+
+    internal void OnComponentAdded(Component component)
+    {
+        Enlist(component);
+        if (component.GameObject.ActiveInHierarchy)
+            Create(component);
+    }
+
+    internal void OnActivated(GameObject obj)
+    {
+        foreach (var component in obj.Components)
+            Create(component);
+        Physics.OnActiveChanged(obj);
+    }
+
+    internal void OnDeactivated(GameObject obj)
+    {
+        Routines.EndDeadOwners();
+        Physics.OnActiveChanged(obj);
+    }
+
+    private void Enlist(Component component)
+    {
+        var hooks = component.Hooks;
+        if ((hooks & Hooks.Frame) != 0) _frameSteppers.Add(component);
+        if ((hooks & Hooks.LateFrame) != 0) _lateSteppers.Add(component);
+        if ((hooks & Hooks.PhysicsStep) != 0) _physicsSteppers.Add(component);
+        if ((hooks & Hooks.Interface) != 0) _interfaceDrawers.Add(component);
+        if (component is ISceneMember member)
+            member.Join(this);
+    }
+
+    private void Create(Component component)
+    {
+        if (component.Created || component.DestroyRequested)
+            return;
+        component.Created = true;
+        if ((component.Hooks & Hooks.Create) != 0)
+            Invoke(component, static c => c.OnCreate(), "creation");
+        if ((component.Hooks & Hooks.Start) != 0)
+            _pendingStart.Add(component);
+        else
+            component.Started = true;
+    }
+
+    private static void MarkDestroyed(GameObject obj)
+    {
+        obj.DestroyRequested = true;
+        foreach (var component in obj.Components)
+            component.DestroyRequested = true;
+        foreach (var child in obj.Transform.Children)
+            MarkDestroyed(child.GameObject);
+    }
+
+    internal void Invoke(Component component, Action<Component> hook, string what)
+    {
+        try
+        {
+            hook(component);
+        }
+        catch (Exception ex)
+        {
+            Runtime.ReportError(component, what, ex);
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Blastline.Engine.Scenes;
+
+/// <summary>A scene loading in the background: its progress from 0 to 1 and whether it is done.</summary>
+public sealed class SceneLoad(int buildIndex)
+{
+    public int BuildIndex { get; } = buildIndex;
+
+    public float Progress { get; internal set; }
+
+    public bool IsDone { get; internal set; }
+}

@@ -1,0 +1,131 @@
+using Blastline.Engine.Routines;
+using Blastline.Engine.Scene;
+using Blastline.Tests.Support;
+
+namespace Blastline.Tests.Engine;
+
+public class FrameLoopTests
+{
+    private sealed class Recorder : Component
+    {
+        public readonly List<string> Log = [];
+        public string Id = "";
+        public Action<Recorder>? DuringFrame;
+
+        protected override void OnCreate() => Log.Add($"{Id}:create");
+
+        protected override void OnStart() => Log.Add($"{Id}:start");
+
+        protected override void OnPhysicsStep() => Log.Add($"{Id}:physics");
+
+        protected override void OnFrame()
+        {
+            Log.Add($"{Id}:frame");
+            DuringFrame?.Invoke(this);
+        }
+
+        public IEnumerator<Wait> Ticker()
+        {
+            while (true)
+            {
+                Log.Add($"{Id}:routine");
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_frame_runs_creation_start_physics_frame_and_routines_in_order()
+    {
+        var world = new TestWorld();
+        var rec = new Recorder { Id = "a" };
+        world.Create("a").AddComponent(rec);
+        rec.StartRoutine(rec.Ticker());
+        world.Step(2);
+
+        Assert.Equal(
+            ["a:create", "a:routine", "a:start", "a:physics", "a:frame", "a:routine", "a:physics", "a:frame", "a:routine"],
+            rec.Log);
+    }
+
+    [Fact]
+    public void An_object_spawned_in_a_frame_step_starts_next_frame_and_a_destroyed_one_finishes_its_step()
+    {
+        var world = new TestWorld();
+        var shared = new List<string>();
+        var spawner = new Recorder { Id = "spawner" };
+        GameObject? child = null;
+        spawner.DuringFrame = r =>
+        {
+            if (child is not null)
+                return;
+            child = r.Scene.CreateObject("child");
+            child.AddComponent(new Recorder { Id = "child" });
+            r.Destroy(r.GameObject);
+            r.Log.Add("after destroy");
+        };
+        var holder = world.Create("spawner");
+        holder.AddComponent(spawner);
+        world.Step();
+
+        Assert.Contains("after destroy", spawner.Log);
+        Assert.True(holder.IsDestroyed);
+        Assert.Null(world.Scene.Find("spawner"));
+        var childLog = child!.GetComponent<Recorder>()!.Log;
+        Assert.Equal(["child:create"], childLog);
+
+        world.Step();
+        Assert.Equal(["child:create", "child:start", "child:physics", "child:frame"], childLog);
+    }
+
+    [Fact]
+    public void Deactivating_an_object_stops_its_steps_and_ends_its_routines()
+    {
+        var world = new TestWorld();
+        var rec = new Recorder { Id = "r" };
+        var obj = world.Create("r");
+        obj.AddComponent(rec);
+        var routine = rec.StartRoutine(rec.Ticker());
+        world.Step();
+        obj.SetActive(false);
+        rec.Log.Clear();
+        world.Step(3);
+
+        Assert.Empty(rec.Log);
+        Assert.False(routine.IsRunning);
+
+        obj.SetActive(true);
+        world.Step();
+        Assert.Equal(["r:physics", "r:frame"], rec.Log);
+    }
+
+    [Fact]
+    public void A_child_of_an_inactive_parent_is_inactive_and_is_created_when_the_parent_activates()
+    {
+        var world = new TestWorld();
+        var parent = world.Create("parent");
+        parent.SetActive(false);
+        var child = world.Create("child", parent: parent);
+        var rec = new Recorder { Id = "c" };
+        child.AddComponent(rec);
+        world.Step();
+        Assert.False(child.ActiveInHierarchy);
+        Assert.Empty(rec.Log);
+
+        parent.SetActive(true);
+        Assert.Equal(["c:create"], rec.Log);
+    }
+
+    [Fact]
+    public void Delayed_destruction_happens_after_its_game_time_and_the_reference_reports_it()
+    {
+        var world = new TestWorld();
+        var obj = world.Create("temp");
+        world.Scene.Destroy(obj, 0.5f);
+        world.Step(29);
+        Assert.True(GameObject.Exists(obj));
+        world.Step(1);
+        Assert.False(GameObject.Exists(obj));
+        Assert.Null(world.Scene.Find("temp"));
+    }
+}
