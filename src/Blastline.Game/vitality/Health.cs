@@ -19,7 +19,7 @@ public sealed class Health : Component
     [Required] public Animator? UI_HIT_Detection;
     public int health;
     public int Num_Of_Hearts;
-    public UiImage[] healths = [];
+    [Required] public UiImage[] healths = [];
     public Sprite? Full_Cell_Health;
     public Sprite? Empty_Cell_Health;
     public GameObject? Options;

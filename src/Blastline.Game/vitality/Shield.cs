@@ -14,7 +14,7 @@ public sealed class Shield : Component
     [Required] public Animator? UI_HIT_Detection;
     public int shield;
     public int Num_Of_Shields;
-    public UiImage[] shields = [];
+    [Required] public UiImage[] shields = [];
     public Sprite? Full_Cell_Shield;
     public Sprite? Empty_Cell_Shield;
     public GameObject? Options;
