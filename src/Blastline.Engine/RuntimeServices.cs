@@ -15,9 +15,6 @@ public sealed class RuntimeServices
 
     public IShell Shell { get; init; } = new HeadlessShell();
 
-    /// <summary>The game's store page from the settings, opened from the main menu; empty when none is set.</summary>
-    public string StorePageAddress { get; init; } = "";
-
     public IAudioOutput Audio { get; init; } = new RecordingAudio();
 
     /// <summary>Settings the game's components read (store page, ads).</summary>
