@@ -15,10 +15,10 @@ public sealed class RuntimeServices
 
     public IShell Shell { get; init; } = new HeadlessShell();
 
-    /// <summary>The game's store page from the settings, opened from the main menu; empty when none is set.</summary>
-    public string StorePageAddress { get; init; } = "";
-
     public IAudioOutput Audio { get; init; } = new RecordingAudio();
+
+    /// <summary>Settings the game's components read (store page, ads).</summary>
+    public GameOptions Options { get; init; } = new();
 
     /// <summary>Where sounds are found by name; the content store in a real run.</summary>
     public IResourceStore Resources { get; set; } = new EmptyResourceStore();

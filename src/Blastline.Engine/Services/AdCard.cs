@@ -21,8 +21,6 @@ public sealed class AdCard : Component
     private float _closeDelay;
     private UiButton? _close;
 
-    public UiButton CloseButton => _close!;
-
     internal static AdCard Open(Runtime runtime, string placement, float closeDelaySeconds)
     {
         var overlay = runtime.Overlay;

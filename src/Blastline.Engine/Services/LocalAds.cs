@@ -2,13 +2,11 @@ namespace Blastline.Engine.Services;
 
 /// <summary>
 /// An ad service without a network: the "ad" is a full-screen card over the game, in the runtime's overlay,
-/// whose close button appears after a few seconds. An ad is ready at most once every two completed levels
-/// (counted as the scenes that asked for one) and never while ads are switched off.
+/// whose close button appears after the options' card delay. An ad is ready at most once every two
+/// completed levels (counted as the scenes that asked for one) and never while the options switch ads off.
 /// </summary>
-public sealed class LocalAds(bool enabled, float closeDelaySeconds = LocalAds.DefaultCloseDelaySeconds) : IAds
+public sealed class LocalAds : IAds
 {
-    public const float DefaultCloseDelaySeconds = 3f;
-
     /// <summary>Completed levels between two ads.</summary>
     public const int LevelsPerAd = 2;
 
@@ -39,8 +37,8 @@ public sealed class LocalAds(bool enabled, float closeDelaySeconds = LocalAds.De
         if (!CanShow)
             return;
         _levelsSinceAd = 0;
-        _card = AdCard.Open(_runtime!, placement, closeDelaySeconds);
+        _card = AdCard.Open(_runtime!, placement, _runtime!.Services.Options.AdCardDelay);
     }
 
-    private bool CanShow => enabled && _runtime is not null && !IsShowing && _levelsSinceAd >= LevelsPerAd;
+    private bool CanShow => _runtime is { Services.Options.AdsEnabled: true } && !IsShowing && _levelsSinceAd >= LevelsPerAd;
 }

@@ -20,8 +20,8 @@ public sealed class LocalAdsTests
 
     private static (TestWorld World, LocalAds Ads) Game(bool enabled)
     {
-        var ads = new LocalAds(enabled);
-        var world = Stage.InScene(1, new RuntimeServices { Ads = ads });
+        var ads = new LocalAds();
+        var world = Stage.InScene(1, new RuntimeServices { Ads = ads, Options = new GameOptions { AdsEnabled = enabled } });
         ads.Attach(world.Runtime);
         return (world, ads);
     }
@@ -67,7 +67,7 @@ public sealed class LocalAdsTests
     }
 
     [Fact]
-    public void The_card_outlives_the_scene_change_stops_the_game_below_and_can_be_closed_after_three_real_seconds()
+    public void The_card_outlives_the_scene_change_stops_the_game_below_and_can_be_closed_after_its_delay_in_real_time()
     {
         var (world, ads) = Game(enabled: true);
         CompleteLevels(world, ads, 1);

@@ -192,7 +192,7 @@ public sealed class MenuTests
     public void The_store_page_link_opens_only_web_addresses(string address, string? opened)
     {
         var shell = new HeadlessShell();
-        var world = new TestWorld(new RuntimeServices { Shell = shell, StorePageAddress = address });
+        var world = new TestWorld(new RuntimeServices { Shell = shell, Options = new GameOptions { StoreAddress = address } });
         var links = world.Create("links").With(new Links());
 
         links.Open_Store_Page();
