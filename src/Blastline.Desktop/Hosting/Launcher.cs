@@ -49,6 +49,12 @@ internal static class Launcher
             Shell = shell,
             Audio = audio,
             Resources = content,
+            Options = new GameOptions
+            {
+                StoreAddress = settings.StoreAddress,
+                AdsEnabled = settings.AdsEnabled,
+                AdCardDelay = settings.AdsCardDelay,
+            },
         });
         runtime.UseScenes(content);
 
