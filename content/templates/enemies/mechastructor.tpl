@@ -26,12 +26,16 @@ object Boss_Fight
     object Mask
       sprite boss/mask order 8
       animator boss/mask state MechaStructor_Mask_Idle
+    # The shoulder guns look down at the floor ahead, so their salvos land 5 to 9 units in front.
     object Volley_1
       position 1.55 4.55
+      rotation -22
     object Volley_2
       position 1.55 4.3
+      rotation -30
     object Flash
       position 1.55 4.45
+      rotation -26
       sprite weapons/muzzle_flash order 9
       animator weapons/muzzle_flash state Fire_Flash_idle
       component ReturnToState

@@ -1,4 +1,4 @@
-# The spiderbot: a walking robot that halts in its zone and fires a laser every 1.5 s, walking on a
+# The spiderbot: a walking robot that halts in its zone and fires a bullet every 1.5 s, walking on a
 # second after the hero has gone. A hit clanks; it dies silently in a burst of parts. Its body plays
 # no walking states of its own, so its legs keep going while it stands. Its origin is at its feet; a
 # scene sets the hero in Minobot.Zori.
@@ -37,6 +37,6 @@ object Spiderbot
     component Player_Detect_Spiderbot
       Suspect @Alert
       Zori @Calm
-      projectile shots/enemy_laser
+      projectile shots/enemy_bullet
       Shot_Point @Shot_Point
       En_Patrol @Spiderbot
