@@ -9,8 +9,11 @@ internal sealed class CloneMap
     private GameObject[] _objects = [];
     private Component[] _components = [];
 
+    private readonly Func<Component, Component> _componentMap;
+
     public CloneMap(GameObject prototype)
     {
+        _componentMap = c => Component(c)!;
         Walk(prototype);
         for (int i = 0; i < _prototypeObjects.Count; i++)
             _index[_prototypeObjects[i]] = i;
@@ -37,6 +40,8 @@ internal sealed class CloneMap
 
     public Component? Component(Component? value) =>
         value is not null && _index.TryGetValue(value, out int i) ? _components[i] : value;
+
+    public Blastline.Engine.Interface.UiEvent? Event(Blastline.Engine.Interface.UiEvent? value) => value?.Remap(_componentMap);
 
     /// <summary>An array pointing into the template gets its own mapped copy (reusing the copy's old array); others are shared.</summary>
     public T[]? Array<T>(T[]? source, T[]? own) where T : class

@@ -80,6 +80,8 @@ internal static class FieldCopier
             return Expression.Call(map, nameof(CloneMap.Transform), null, from);
         if (typeof(Component).IsAssignableFrom(fieldType))
             return Expression.Convert(Expression.Call(map, nameof(CloneMap.Component), null, from), fieldType);
+        if (fieldType == typeof(Blastline.Engine.Interface.UiEvent))
+            return Expression.Call(map, nameof(CloneMap.Event), null, from);
         if (fieldType.IsArray && IsReference(fieldType.GetElementType()!))
             return Expression.Call(map, nameof(CloneMap.Array), [fieldType.GetElementType()!], from, to);
         return from;

@@ -23,7 +23,8 @@ public sealed class Template
 
     public bool Pooled { get; }
 
-    internal GameObject Prototype { get; }
+    /// <summary>The stored tree, for looking at what a spawn will contain (the renderer preloads its sprites); never add it to a scene.</summary>
+    public GameObject Prototype { get; }
 
     internal CloneMap Map => _map ??= new CloneMap(Prototype);
 

@@ -4,6 +4,8 @@ using Blastline.Engine.Routines;
 using Blastline.Engine.Scene;
 using Blastline.Game.Audio;
 using Blastline.Game.Core;
+using Blastline.Game.Vitality;
+using Blastline.Game.Weapons;
 
 namespace Blastline.Game.Hero;
 
@@ -42,8 +44,11 @@ public sealed class Character_2D_Move : Component
     public int playerLayer;
     public int platformLayer;
     public bool DownSOffLayer;
+    public Fire_Automatic_Rifle_1? AR_1;
+    public Fire_Shotgun_Rifle_1? SR_1;
     public GameObject? Rifle_AK_Weapon;
     public GameObject? Shotgun_Rifle;
+    public Health? HP;
 
     /// <summary>The direction last handed to <see cref="StartMoving"/>: -1 left, +1 right, 0 none.</summary>
     public float HorizontalInput => H_Input;

@@ -78,4 +78,30 @@ public class TemplateTests
         Assert.Equal(1, gun.CreatedSeen);
         Assert.NotNull(world.Scene.Find("gun"));
     }
+
+    private sealed class Door : Component
+    {
+        public int Opened;
+
+        public void Open() => Opened++;
+    }
+
+    [Fact]
+    public void A_button_in_a_template_calls_its_own_copy_and_not_the_prototype()
+    {
+        var world = new TestWorld();
+        var root = new GameObject("door");
+        var door = new Door();
+        root.AddComponent(door);
+        var button = new Blastline.Engine.Interface.UiButton();
+        button.OnClick.Add(new Blastline.Engine.Interface.BoundCall(door, nameof(Door.Open), c => ((Door)c).Open()));
+        root.AddComponent(button);
+        var template = new Template("test/door", root);
+
+        var copy = world.Scene.Spawn(template, Vector3.Zero, Quaternion.Identity);
+        copy.GetComponent<Blastline.Engine.Interface.UiButton>()!.OnClick.Invoke();
+
+        Assert.Equal(0, door.Opened);
+        Assert.Equal(1, copy.GetComponent<Door>()!.Opened);
+    }
 }

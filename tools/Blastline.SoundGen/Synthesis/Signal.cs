@@ -60,6 +60,37 @@ public static class Signal
             samples[i] *= gain;
     }
 
+    /// <summary>Loudest RMS over any 50 ms window, in dBFS.</summary>
+    public static double LoudestDb(double[] samples, int rate)
+    {
+        int window = Math.Max(1, Length(0.05, rate));
+        double sum = 0, best = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            sum += samples[i] * samples[i];
+            if (i >= window)
+                sum -= samples[i - window] * samples[i - window];
+            best = Math.Max(best, sum);
+        }
+        double rms = Math.Sqrt(best / Math.Min(window, samples.Length));
+        return rms > 0 ? 20 * Math.Log10(rms) : double.NegativeInfinity;
+    }
+
+    /// <summary>
+    /// Turns a clip down to the target loudness, or lifts a quiet one by at most <paramref name="maxLiftDb"/>
+    /// and rounds its peaks off so they stay under the ceiling.
+    /// </summary>
+    public static void MatchLoudness(double[] samples, int rate, double targetDb, double maxLiftDb, double ceilingDb)
+    {
+        double loudness = LoudestDb(samples, rate);
+        if (double.IsNegativeInfinity(loudness))
+            return;
+        double gain = Math.Pow(10, Math.Min(targetDb - loudness, maxLiftDb) / 20);
+        double ceiling = Math.Pow(10, ceilingDb / 20);
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = gain <= 1 ? samples[i] * gain : ceiling * Math.Tanh(samples[i] * gain / ceiling);
+    }
+
     public static void RemoveMean(double[] samples)
     {
         double mean = samples.Average();
