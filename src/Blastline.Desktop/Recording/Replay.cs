@@ -3,7 +3,7 @@ using Blastline.Engine.Input;
 namespace Blastline.Desktop.Recording;
 
 /// <summary>Hands out a recording's frames in order, in place of the devices and the clock.</summary>
-internal sealed class Replay(Recording recording)
+public sealed class Replay(Recording recording)
 {
     private int _next;
 

@@ -173,7 +173,8 @@ public sealed class InterfaceInput
         return null;
     }
 
-    private static UiRect? TopmostAt(Blastline.Engine.Scene.Scene scene, Vector2 position)
+    /// <summary>The element a pointer at <paramref name="position"/> would reach: the topmost that takes the pointer there.</summary>
+    internal static UiRect? TopmostAt(Blastline.Engine.Scene.Scene scene, Vector2 position)
     {
         UiRect? best = null;
         foreach (var element in scene.Drawing.Interface)

@@ -16,7 +16,8 @@ internal sealed class MenuFocus
 
     public void Navigate(Blastline.Engine.Scene.Scene scene, string control, Vector2 screen)
     {
-        if (Current is not null && !Focusable(Current, screen))
+        // A focus left on a button that is now covered (the level under an ad card) must not click through it.
+        if (Current is not null && !Focusable(scene, Current, screen))
             Current = null;
         switch (control)
         {
@@ -45,7 +46,7 @@ internal sealed class MenuFocus
         float bestScore = float.MaxValue;
         foreach (var element in scene.Drawing.Interface)
         {
-            if (element is not UiButton button || button == Current || !Focusable(button, screen))
+            if (element is not UiButton button || button == Current || !Focusable(scene, button, screen))
                 continue;
             var delta = Centre(button) - from;
             float along = Vector2.Dot(delta, direction);
@@ -69,7 +70,7 @@ internal sealed class MenuFocus
         UiButton? first = null;
         foreach (var element in scene.Drawing.Interface)
         {
-            if (element is UiButton button && Focusable(button, screen) &&
+            if (element is UiButton button && Focusable(scene, button, screen) &&
                 (first is null || Before(Centre(button), Centre(first))))
                 first = button;
         }
@@ -78,12 +79,14 @@ internal sealed class MenuFocus
 
     private static bool Before(Vector2 a, Vector2 b) => a.Y < b.Y - 1f || (MathF.Abs(a.Y - b.Y) <= 1f && a.X < b.X);
 
-    private static bool Focusable(UiButton button, Vector2 screen)
+    // Keys reach what a pointer could: a button covered by another (a shop's equip button under its buy
+    // button, the menu under a confirmation panel, a scene under the overlay) is not focusable.
+    private static bool Focusable(Blastline.Engine.Scene.Scene scene, UiButton button, Vector2 screen)
     {
         if (!button.IsLive || !button.Interactable || button.Control.Length > 0 || button.OnClick.Calls.Count == 0)
             return false;
         var c = Centre(button);
-        return c.X >= 0f && c.Y >= 0f && c.X < screen.X && c.Y < screen.Y;
+        return c.X >= 0f && c.Y >= 0f && c.X < screen.X && c.Y < screen.Y && InterfaceInput.TopmostAt(scene, c) == button;
     }
 
     private static Vector2 Centre(UiButton button)

@@ -27,7 +27,8 @@ internal static class TileFrames
             (true, true) => "fill",
             (false, true) => "left",
             (true, false) => "right",
-            _ => has("single") ? "single" : "fill",
+            // Inside a column one cell wide: "single" is a whole island with a surface, so it would stack grass on grass.
+            _ => has("column") ? "column" : "fill",
         };
     }
 
