@@ -1,3 +1,4 @@
+using Blastline.Engine.Collections;
 namespace Blastline.Engine.Scene;
 
 /// <summary>A named, tagged, layered scene object with a transform and components.</summary>
@@ -25,7 +26,7 @@ public sealed class GameObject
 
     public Transform Transform { get; }
 
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<Component> Components => new(_components);
 
     /// <summary>The scene the object lives in; null for template prototypes.</summary>
     public Scene? Scene { get; internal set; }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blastline.Engine.Collections;
 using Blastline.Engine.Drawing;
 using Blastline.Engine.Physics;
 using Blastline.Engine.Routines;
@@ -45,7 +46,7 @@ public sealed partial class Scene
     public RoutineScheduler Routines { get; }
 
     /// <summary>Every object of the scene in creation order, destroyed ones excluded.</summary>
-    public IReadOnlyList<GameObject> Objects => _objects;
+    public ListView<GameObject> Objects => new(_objects);
 
     /// <summary>The first object with this name, or null.</summary>
     public GameObject? Find(string name)
