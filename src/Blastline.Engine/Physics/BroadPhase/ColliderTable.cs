@@ -1,0 +1,186 @@
+namespace Blastline.Engine.Physics.BroadPhase;
+
+/// <summary>
+/// Colliders of one kind (level geometry, or movers carried by a body) in numbered slots, with the box of
+/// each and the grid it is placed in. A slot is placed while its collider is in the world and unplaced
+/// while it waits (just joined, inactive). Mover slots are chained per body, so a body finds its colliders.
+/// </summary>
+internal sealed class ColliderTable
+{
+    private const int FirstCapacity = 64;
+
+    private readonly int _kindFlag;
+    private readonly Stack<int> _free = new();
+    private Collider?[] _colliders = new Collider?[FirstCapacity];
+    private Body?[] _bodies = new Body?[FirstCapacity];
+    private int[] _nextOfBody = new int[FirstCapacity];
+    private GridItem[] _items = new GridItem[FirstCapacity];
+    private CellRange[] _ranges = new CellRange[FirstCapacity];
+    private bool[] _placed = new bool[FirstCapacity];
+
+    public ColliderTable(bool movers) => _kindFlag = movers ? GridItem.MoverFlag : 0;
+
+    public UniformGrid Grid { get; } = new();
+
+    /// <summary>One past the highest slot ever used; free slots below it hold no collider.</summary>
+    public int SlotCount { get; private set; }
+
+    public Collider? ColliderAt(int slot) => _colliders[slot];
+
+    public Body? BodyAt(int slot) => _bodies[slot];
+
+    public bool IsPlaced(int slot) => _placed[slot];
+
+    public ref readonly GridItem ItemAt(int slot) => ref _items[slot];
+
+    /// <summary>The next collider of the same body after <paramref name="slot"/>, or -1.</summary>
+    public int NextOfBody(int slot) => _nextOfBody[slot];
+
+    public int Add(Collider collider, Body? body)
+    {
+        int slot = _free.Count > 0 ? _free.Pop() : Grow();
+        _colliders[slot] = collider;
+        _bodies[slot] = body;
+        _placed[slot] = false;
+        _nextOfBody[slot] = -1;
+        if (body is not null)
+        {
+            _nextOfBody[slot] = body.FirstCollider;
+            body.FirstCollider = slot;
+        }
+        return slot;
+    }
+
+    public void Remove(int slot)
+    {
+        Unplace(slot);
+        var body = _bodies[slot];
+        if (body is not null)
+            Unlink(body, slot);
+        _colliders[slot] = null;
+        _bodies[slot] = null;
+        _free.Push(slot);
+    }
+
+    /// <summary>Puts the collider into the grid with a box just read from its transform, its flags and its layer.</summary>
+    public void Place(int slot, in Aabb box)
+    {
+        var collider = _colliders[slot]!;
+        int flags = _kindFlag;
+        if (collider.IsTrigger) flags |= GridItem.TriggerFlag;
+        if (collider.OneWay) flags |= GridItem.OneWayFlag;
+        if (collider is CircleCollider) flags |= GridItem.CircleFlag;
+        Store(slot, new GridItem
+        {
+            MinX = box.Min.X,
+            MinY = box.Min.Y,
+            MaxX = box.Max.X,
+            MaxY = box.Max.Y,
+            LayerBit = 1u << collider.GameObject.Layer,
+            Handle = slot | flags,
+        });
+    }
+
+    /// <summary>Moves a placed box without reading the transform again (the body it belongs to moved by this much).</summary>
+    public void Shift(int slot, float dx, float dy)
+    {
+        var item = _items[slot];
+        item.MinX += dx;
+        item.MaxX += dx;
+        item.MinY += dy;
+        item.MaxY += dy;
+        Store(slot, item);
+    }
+
+    public void SetLayer(int slot, int layer)
+    {
+        if (!_placed[slot])
+            return;
+        var item = _items[slot];
+        item.LayerBit = 1u << layer;
+        Store(slot, item);
+    }
+
+    public void Unplace(int slot)
+    {
+        if (!_placed[slot])
+            return;
+        Grid.Remove(_ranges[slot], _items[slot].Identity);
+        _placed[slot] = false;
+    }
+
+    /// <summary>Lays the grid anew over <paramref name="bounds"/> and puts every placed box back into it.</summary>
+    public void Regrid(in Aabb bounds, float cellSize, int maxCells)
+    {
+        Grid.Reset(bounds, cellSize, maxCells);
+        for (int slot = 0; slot < SlotCount; slot++)
+        {
+            if (!_placed[slot])
+                continue;
+            ref readonly var item = ref _items[slot];
+            _ranges[slot] = Grid.RangeOf(item.MinX, item.MinY, item.MaxX, item.MaxY);
+            Grid.Insert(_ranges[slot], item);
+        }
+    }
+
+    /// <summary>The union of the placed boxes, or null when nothing is placed.</summary>
+    public Aabb? PlacedBounds()
+    {
+        Aabb? union = null;
+        for (int slot = 0; slot < SlotCount; slot++)
+        {
+            if (_placed[slot])
+                union = union is { } u ? u.Union(_items[slot].Box) : _items[slot].Box;
+        }
+        return union;
+    }
+
+    private void Store(int slot, in GridItem item)
+    {
+        var range = Grid.RangeOf(item.MinX, item.MinY, item.MaxX, item.MaxY);
+        if (!_placed[slot])
+            Grid.Insert(range, item);
+        else if (range == _ranges[slot])
+            Grid.Replace(range, item);
+        else
+        {
+            Grid.Remove(_ranges[slot], _items[slot].Identity);
+            Grid.Insert(range, item);
+        }
+        _items[slot] = item;
+        _ranges[slot] = range;
+        _placed[slot] = true;
+    }
+
+    private void Unlink(Body body, int slot)
+    {
+        if (body.FirstCollider == slot)
+        {
+            body.FirstCollider = _nextOfBody[slot];
+            return;
+        }
+        for (int s = body.FirstCollider; s >= 0; s = _nextOfBody[s])
+        {
+            if (_nextOfBody[s] == slot)
+            {
+                _nextOfBody[s] = _nextOfBody[slot];
+                return;
+            }
+        }
+    }
+
+    private int Grow()
+    {
+        if (SlotCount == _colliders.Length)
+        {
+            int size = _colliders.Length * 2;
+            Array.Resize(ref _colliders, size);
+            Array.Resize(ref _bodies, size);
+            Array.Resize(ref _nextOfBody, size);
+            Array.Resize(ref _items, size);
+            Array.Resize(ref _ranges, size);
+            Array.Resize(ref _placed, size);
+        }
+        return SlotCount++;
+    }
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Blastline.Engine.Physics;
+
+namespace Blastline.Tests.Physics;
+
+public class TriggerTests
+{
+    [Fact]
+    public void A_body_passing_through_a_zone_gives_one_enter_a_stay_each_step_inside_and_one_exit_to_both_sides()
+    {
+        var s = new PhysicsScene();
+        var zone = s.Solid("Zone", 0f, 0f, 2f, 2f);
+        zone.IsTrigger = true;
+        var zoneLog = zone.GameObject.AddComponent<EventLog>();
+        var crate = s.Mover("Crate", 0f, 3.05f);
+        var crateLog = crate.GameObject.AddComponent<EventLog>();
+        crate.GravityScale = 0f;
+        crate.Velocity = new Vector2(0f, -6f);
+
+        s.Step(60);
+
+        // 0.1 a step: the crate overlaps the zone at y = 1.45, 1.35 ... -1.45.
+        const int inside = 30;
+        Assert.Equal(["enter Crate", .. Enumerable.Repeat("stay Crate", inside - 1), "exit Crate"], zoneLog.Entries);
+        Assert.Equal(["enter Zone", .. Enumerable.Repeat("stay Zone", inside - 1), "exit Zone"], crateLog.Entries);
+    }
+
+    public enum Removal
+    {
+        DeactivateZone,
+        DeactivateBody,
+        DestroyZone,
+        DestroyBody,
+        RemoveZoneCollider,
+        RemoveBodyCollider,
+    }
+
+    [Theory]
+    [InlineData(Removal.DeactivateZone)]
+    [InlineData(Removal.DeactivateBody)]
+    [InlineData(Removal.DestroyZone)]
+    [InlineData(Removal.DestroyBody)]
+    [InlineData(Removal.RemoveZoneCollider)]
+    [InlineData(Removal.RemoveBodyCollider)]
+    public void Taking_either_side_away_ends_the_overlap_with_one_exit(Removal removal)
+    {
+        var s = new PhysicsScene();
+        var zone = s.Solid("Zone", 0f, 0f, 4f, 4f);
+        zone.IsTrigger = true;
+        var zoneLog = zone.GameObject.AddComponent<EventLog>();
+        var crate = s.Mover("Crate", 0f, 0f);
+        crate.GravityScale = 0f;
+        var crateLog = crate.GameObject.AddComponent<EventLog>();
+        var crateBox = crate.GetComponent<BoxCollider>()!;
+        s.Step(3);
+
+        switch (removal)
+        {
+            case Removal.DeactivateZone: zone.GameObject.SetActive(false); break;
+            case Removal.DeactivateBody: crate.GameObject.SetActive(false); break;
+            case Removal.DestroyZone: s.Scene.Destroy(zone.GameObject); break;
+            case Removal.DestroyBody: s.Scene.Destroy(crate.GameObject); break;
+            case Removal.RemoveZoneCollider: s.Scene.Destroy(zone); break;
+            case Removal.RemoveBodyCollider: s.Scene.Destroy(crateBox); break;
+        }
+        s.Step(5);
+
+        // The side that is still there hears the exit; so does an object that only lost its collider.
+        bool zoneGone = removal is Removal.DeactivateZone or Removal.DestroyZone;
+        bool crateGone = removal is Removal.DeactivateBody or Removal.DestroyBody;
+        Assert.Equal(zoneGone ? 0 : 1, zoneLog.Count("exit Crate"));
+        Assert.Equal(crateGone ? 0 : 1, crateLog.Count("exit Zone"));
+        Assert.Equal(2, zoneLog.Count("stay Crate"));
+        Assert.Equal(2, crateLog.Count("stay Zone"));
+    }
+
+    [Fact]
+    public void A_zone_reports_only_pairs_in_which_something_moves_and_whose_layers_collide()
+    {
+        var s = new PhysicsScene();
+        s.Physics.IgnoreLayerCollision(0, 4);
+        var zone = s.Solid("Zone", 0f, 0f, 10f, 10f);
+        zone.IsTrigger = true;
+        var log = zone.GameObject.AddComponent<EventLog>();
+        s.Solid("Wall", 1f, 1f, 1f, 1f);
+        s.Mover("Lift", -2f, 0f, kind: BodyKind.Kinematic);
+        s.Mover("Ghost", 2f, 0f, kind: BodyKind.Kinematic, layer: 4);
+        var other = s.Solid("OtherZone", 0f, 0f, 1f, 1f, layer: 6);
+        other.IsTrigger = true;
+        other.GameObject.AddComponent<Body>().Kind = BodyKind.Kinematic;
+
+        s.Step();
+
+        Assert.Equal(["enter Lift", "enter OtherZone"], log.Entries.Order());
+    }
+
+    [Fact]
+    public void A_round_zone_uses_its_radius_not_its_box()
+    {
+        var s = new PhysicsScene();
+        var zone = s.World.Create("Zone").AddComponent<CircleCollider>();
+        zone.Radius = 2f;
+        zone.IsTrigger = true;
+        var log = zone.GameObject.AddComponent<EventLog>();
+        s.Mover("InTheCorner", 1.8f, 1.8f, 0.2f, 0.2f, BodyKind.Kinematic);
+        s.Mover("OnTheSide", 2.05f, 0f, 0.2f, 0.2f, BodyKind.Kinematic);
+
+        s.Step();
+
+        Assert.Equal(["enter OnTheSide"], log.Entries);
+    }
+}
