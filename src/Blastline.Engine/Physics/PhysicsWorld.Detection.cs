@@ -18,8 +18,6 @@ public sealed partial class PhysicsWorld
                 continue;
             ref readonly var own = ref _movers.ItemAt(slot);
             var collider = _movers.ColliderAt(slot)!;
-            if (collider.DestroyRequested)
-                continue;
             var body = _movers.BodyAt(slot)!;
             PairsWith(_statics, slot, own, collider, body);
             PairsWith(_movers, slot, own, collider, body);
@@ -29,23 +27,29 @@ public sealed partial class PhysicsWorld
 
     private void PairsWith(ColliderTable table, int slot, in GridItem own, Collider collider, Body body)
     {
-        var query = new GridQuery(table.Grid, own.MinX - Skin, own.MinY - Skin, own.MaxX + Skin, own.MaxY + Skin, _collides[LayerOf(own)]);
-        while (query.MoveNext())
+        var visitor = new PairVisitor(this, table, slot, own, collider, body);
+        table.Walk(own.MinX - Skin, own.MinY - Skin, own.MaxX + Skin, own.MaxY + Skin, _collides[LayerOf(own)], ref visitor);
+    }
+
+    /// <summary>One mover's box against the colliders of one table around it.</summary>
+    private readonly struct PairVisitor(PhysicsWorld world, ColliderTable table, int slot, GridItem own, Collider collider, Body body) : IGridVisitor
+    {
+        public bool Visit(in GridItem other)
         {
-            ref readonly var other = ref query.Current;
             Body? otherBody = null;
             if (other.IsMover)
             {
                 otherBody = table.BodyAt(other.Slot);
                 if (other.Slot <= slot || otherBody == body)
-                    continue;
+                    return true;
             }
             bool trigger = own.IsTrigger || other.IsTrigger;
             if (trigger ? !ShapesOverlap(own, other) : !InContact(own, body, other, otherBody))
-                continue;
+                return true;
             var otherCollider = table.ColliderAt(other.Slot)!;
-            if (!otherCollider.DestroyRequested && !Ignored(collider, otherCollider))
-                _pairs.Found(collider, otherCollider, trigger);
+            if (!world.Ignored(collider, otherCollider))
+                world._pairs.Found(collider, otherCollider, trigger);
+            return true;
         }
     }
 

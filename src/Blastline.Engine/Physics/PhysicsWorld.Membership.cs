@@ -105,9 +105,7 @@ public sealed partial class PhysicsWorld
                     Pend(collider);
                     break;
                 case Collider { Table: not null } collider:
-                    _pairs.Forget(collider);
-                    Unpend(collider);
-                    collider.Table.Unplace(collider.Slot);
+                    TakeOut(collider);
                     break;
                 case Body body:
                     // Where it was before it went away says nothing about how far it moved since.
@@ -115,6 +113,28 @@ public sealed partial class PhysicsWorld
                     break;
             }
         }
+    }
+
+    /// <summary>The object will be gone at the end of the frame: its colliders leave the world now.</summary>
+    internal void OnDestroyRequested(GameObject obj)
+    {
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            OnDestroyRequested(components[i]);
+    }
+
+    internal void OnDestroyRequested(Component component)
+    {
+        if (component is Collider { Table: not null } collider)
+            TakeOut(collider);
+    }
+
+    /// <summary>Ends the collider's pairs and hides it from queries and steps; it stays registered.</summary>
+    private void TakeOut(Collider collider)
+    {
+        _pairs.Forget(collider);
+        Unpend(collider);
+        collider.Table!.Unplace(collider.Slot);
     }
 
     /// <summary>An object got a new parent: its colliders and those below it may now belong to another body, or none.</summary>
@@ -186,7 +206,7 @@ public sealed partial class PhysicsWorld
     private void Pend(Collider collider)
     {
         collider.Table!.Unplace(collider.Slot);
-        if (collider.Pending)
+        if (collider.Pending || collider.DestroyRequested)
             return;
         collider.Pending = true;
         _pending.Add(collider);
@@ -202,25 +222,20 @@ public sealed partial class PhysicsWorld
 
     private static bool InWorld(Collider c) => !c.DestroyRequested && c.GameObject.ActiveInHierarchy;
 
-    /// <summary>Places every waiting collider with the box its transform gives now; lays the grids anew if geometry fell outside them.</summary>
+    /// <summary>Places every waiting collider with the box its transform gives now; lays the grids anew once much geometry fell outside them.</summary>
     private void FlushPending()
     {
         if (_pending.Count == 0)
             return;
-        bool regrid = false;
-        var staticBounds = _statics.Grid.Bounds;
         foreach (var collider in _pending)
         {
             collider.Pending = false;
-            if (!InWorld(collider))
-                continue;
-            var box = collider.Bounds;
-            collider.Table!.Place(collider.Slot, box);
-            if (collider.Table == _statics && !staticBounds.Contains(box))
-                regrid = true;
+            if (InWorld(collider))
+                collider.Table!.Place(collider.Slot, collider.Bounds);
         }
         _pending.Clear();
-        if (regrid)
+        // A few stray pieces far off are cheap to keep in the outside list; a level built there is not.
+        if (_statics.OutsideCount > 8 + _statics.SlotCount / 64)
             LayGrids();
     }
 
@@ -228,25 +243,31 @@ public sealed partial class PhysicsWorld
     {
         var placed = _statics.PlacedBounds() ?? _movers.PlacedBounds() ?? new Aabb(Vector2.Zero, Vector2.Zero);
         // Room to grow, so that geometry added a little outside later does not lay the grids again at once.
-        var level = placed.Expand(GridMargin + 0.1f * MathF.Max(placed.Size.X, placed.Size.Y));
+        var room = new Vector2(GridMargin) + 0.1f * placed.Size;
+        var level = new Aabb(placed.Min - room, placed.Max + room);
         _statics.Regrid(level, StaticCellSize(), MaxCells);
         _movers.Regrid(level, MoverCellSize, MaxCells);
     }
 
-    /// <summary>Twice the typical smaller side of the level geometry, so a cell holds a few pieces and a ray crosses few cells.</summary>
+    /// <summary>
+    /// About the size of a typical piece of level geometry (the median of half its width plus height, to the
+    /// nearest power of two): a ray then crosses few cells and a cell holds few pieces. The median keeps
+    /// long merged floors from making every cell large.
+    /// </summary>
     private float StaticCellSize()
     {
-        double sum = 0;
-        int count = 0;
+        var sizes = new List<float>();
         for (int slot = 0; slot < _statics.SlotCount; slot++)
         {
             if (!_statics.IsPlaced(slot))
                 continue;
             ref readonly var item = ref _statics.ItemAt(slot);
-            sum += MathF.Min(item.MaxX - item.MinX, item.MaxY - item.MinY);
-            count++;
+            sizes.Add(0.5f * (item.MaxX - item.MinX + item.MaxY - item.MinY));
         }
-        float typical = count == 0 ? 1f : (float)(sum / count);
-        return Math.Clamp(2f * typical, 0.5f, 16f);
+        if (sizes.Count == 0)
+            return 2f;
+        sizes.Sort();
+        float typical = MathF.Max(sizes[sizes.Count / 2], 1e-3f);
+        return Math.Clamp(MathF.Pow(2f, MathF.Round(MathF.Log2(typical))), 0.5f, 16f);
     }
 }

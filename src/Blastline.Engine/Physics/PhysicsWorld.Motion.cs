@@ -58,19 +58,8 @@ public sealed partial class PhysicsWorld
 
     private void CollectPushed(Body platform, in GridItem solid)
     {
-        uint collides = _collides[LayerOf(solid)];
-        var query = new GridQuery(_movers.Grid, solid.MinX, solid.MinY, solid.MaxX, solid.MaxY, collides);
-        while (query.MoveNext())
-        {
-            ref readonly var item = ref query.Current;
-            var body = _movers.BodyAt(item.Slot)!;
-            if (body.Kind != BodyKind.Dynamic || body == platform || item.IsTrigger || !Penetrates(item, solid) || _pushed.Contains(body))
-                continue;
-            if ((body.Support == platform && body.Carry != Vector2.Zero) || IsBelow(body.Transform, platform.Transform) ||
-                Ignored(_movers.ColliderAt(item.Slot)!, _movers.ColliderAt(solid.Slot)!))
-                continue;
-            _pushed.Add(body);
-        }
+        var visitor = new PushVisitor(this, platform, solid);
+        _movers.Walk(solid.MinX, solid.MinY, solid.MaxX, solid.MaxY, _collides[LayerOf(solid)], ref visitor);
     }
 
     /// <summary>Gravity, then the velocity one axis at a time; a blocked axis loses its speed; standing is noted for the next step.</summary>
@@ -149,46 +138,9 @@ public sealed partial class PhysicsWorld
         else if (probe.Down) { maxY = minY + Slop; minY -= reach; }
         else { minY = maxY - Slop; maxY += reach; }
 
-        var query = new GridQuery(table.Grid, minX, minY, maxX, maxY, _collides[LayerOf(own)]);
-        while (query.MoveNext())
-        {
-            ref readonly var other = ref query.Current;
-            if (other.IsTrigger)
-                continue;
-            Body? otherBody = null;
-            if (other.IsMover)
-            {
-                otherBody = table.BodyAt(other.Slot);
-                if (otherBody == probe.Body || otherBody == probe.Exclude)
-                    continue;
-            }
-            float gap;
-            if (!probe.Vertical)
-            {
-                // Side by side only counts with a real overlap in height: a floor under the body is no wall.
-                if (other.IsOneWay || MathF.Min(own.MaxY, other.MaxY) - MathF.Max(own.MinY, other.MinY) <= Slop)
-                    continue;
-                gap = probe.Amount > 0f ? other.MinX - own.MaxX : own.MinX - other.MaxX;
-            }
-            else
-            {
-                if (MathF.Min(own.MaxX, other.MaxX) - MathF.Max(own.MinX, other.MinX) <= Slop)
-                    continue;
-                // A one-way platform holds only a body that comes down onto it from above its top.
-                if (other.IsOneWay && !probe.Down)
-                    continue;
-                gap = probe.Down ? own.MinY - other.MaxY : other.MinY - own.MaxY;
-            }
-            if (gap < -Slop)
-                continue;
-            gap = MathF.Max(gap, 0f);
-            if (gap > reach || !probe.Wants(gap, otherBody))
-                continue;
-            var otherCollider = table.ColliderAt(other.Slot)!;
-            if (otherCollider.DestroyRequested || Ignored(ownCollider, otherCollider))
-                continue;
-            probe.Take(gap, otherBody);
-        }
+        var visitor = new SweepVisitor(this, table, probe, own, ownCollider, reach);
+        table.Walk(minX, minY, maxX, maxY, _collides[LayerOf(own)], ref visitor);
+        probe = visitor.Probe;
     }
 
     private static int LayerOf(in GridItem item) => System.Numerics.BitOperations.TrailingZeroCount(item.LayerBit);
@@ -205,6 +157,67 @@ public sealed partial class PhysicsWorld
                 return true;
         }
         return false;
+    }
+
+    /// <summary>The dynamic bodies a platform's box has run into, other than those it carries or holds as children.</summary>
+    private readonly struct PushVisitor(PhysicsWorld world, Body platform, GridItem solid) : IGridVisitor
+    {
+        public bool Visit(in GridItem item)
+        {
+            var movers = world._movers;
+            var body = movers.BodyAt(item.Slot)!;
+            if (body.Kind != BodyKind.Dynamic || body == platform || item.IsTrigger || !Penetrates(item, solid) || world._pushed.Contains(body))
+                return true;
+            if ((body.Support == platform && body.Carry != Vector2.Zero) || IsBelow(body.Transform, platform.Transform) ||
+                world.Ignored(movers.ColliderAt(item.Slot)!, movers.ColliderAt(solid.Slot)!))
+                return true;
+            world._pushed.Add(body);
+            return true;
+        }
+    }
+
+    /// <summary>One solid box of a moving body against the solids of one table ahead of it.</summary>
+    private struct SweepVisitor(PhysicsWorld world, ColliderTable table, Probe probe, GridItem own, Collider ownCollider, float reach) : IGridVisitor
+    {
+        public Probe Probe = probe;
+
+        public bool Visit(in GridItem other)
+        {
+            if (other.IsTrigger)
+                return true;
+            Body? otherBody = null;
+            if (other.IsMover)
+            {
+                otherBody = table.BodyAt(other.Slot);
+                if (otherBody == Probe.Body || otherBody == Probe.Exclude)
+                    return true;
+            }
+            float gap;
+            if (!Probe.Vertical)
+            {
+                // Side by side only counts with a real overlap in height: a floor under the body is no wall.
+                if (other.IsOneWay || MathF.Min(own.MaxY, other.MaxY) - MathF.Max(own.MinY, other.MinY) <= Slop)
+                    return true;
+                gap = Probe.Amount > 0f ? other.MinX - own.MaxX : own.MinX - other.MaxX;
+            }
+            else
+            {
+                if (MathF.Min(own.MaxX, other.MaxX) - MathF.Max(own.MinX, other.MinX) <= Slop)
+                    return true;
+                // A one-way platform holds only a body that comes down onto it from above its top.
+                if (other.IsOneWay && !Probe.Down)
+                    return true;
+                gap = Probe.Down ? own.MinY - other.MaxY : other.MinY - own.MaxY;
+            }
+            if (gap < -Slop)
+                return true;
+            gap = MathF.Max(gap, 0f);
+            if (gap > reach || !Probe.Wants(gap, otherBody))
+                return true;
+            if (!world.Ignored(ownCollider, table.ColliderAt(other.Slot)!))
+                Probe.Take(gap, otherBody);
+            return true;
+        }
     }
 
     /// <summary>The state of one sweep: how far the body may go so far, and what it would stand on.</summary>

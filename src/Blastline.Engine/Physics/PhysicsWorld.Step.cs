@@ -70,13 +70,7 @@ public sealed partial class PhysicsWorld
         {
             if (!_movers.IsPlaced(slot))
                 continue;
-            var collider = _movers.ColliderAt(slot)!;
-            if (collider.DestroyRequested)
-            {
-                _movers.Unplace(slot);
-                continue;
-            }
-            var box = collider.Bounds;
+            var box = _movers.ColliderAt(slot)!.Bounds;
             _movers.Place(slot, box);
             bottom = MathF.Min(bottom, box.Min.Y);
         }

@@ -20,43 +20,52 @@ public class BroadPhaseTests
             colliders.Add(s.Solid($"S{i}", R(-50f, 150f), R(-20f, 40f), R(0.2f, i % 10 == 0 ? 30f : 4f), R(0.2f, 3f), random.Next(4)));
         for (int i = 0; i < 40; i++)
         {
+            // A few fly fast enough to leave the grids behind.
+            float speed = i % 8 == 0 ? 150f : 3f;
             var mover = s.Mover($"M{i}", R(-50f, 150f), R(-20f, 40f), R(0.5f, 3f), R(0.5f, 3f), BodyKind.Kinematic, random.Next(4));
-            mover.Velocity = new Vector2(R(-3f, 3f), R(-3f, 3f));
+            mover.Velocity = new Vector2(R(-speed, speed), R(-speed, speed));
             colliders.Add(mover.GetComponent<BoxCollider>()!);
         }
-        s.Step(10);
-        // Geometry added later, some of it far outside what the grids were laid over, some switched off.
-        for (int i = 0; i < 20; i++)
-            colliders.Add(s.Solid($"Late{i}", R(-400f, 600f), R(-100f, 200f), R(0.5f, 6f), R(0.5f, 6f), random.Next(4)));
+        s.Step(60);
         for (int i = 0; i < 30; i++)
             colliders[random.Next(colliders.Count)].GameObject.SetActive(false);
 
-        for (int pass = 0; pass < 2; pass++, s.Step())
+        // Geometry added later far outside what the grids were laid over: a few pieces, then so many that the grids are laid again.
+        foreach (int late in new[] { 5, 25 })
         {
-            for (int i = 0; i < 2000; i++)
-            {
-                var origin = new Vector2(R(-120f, 220f), R(-60f, 100f));
-                float angle = i % 4 == 0 ? MathF.PI / 2 * random.Next(4) : R(0f, 2f * MathF.PI);
-                var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-                if (i % 4 == 0)
-                    direction = new Vector2(MathF.Round(direction.X), MathF.Round(direction.Y));
-                float distance = R(0.1f, i % 3 == 0 ? 300f : 20f);
-                int mask = random.Next(1, 16);
+            for (int i = 0; i < late; i++)
+                colliders.Add(s.Solid($"Late{i}", R(-400f, 600f), R(-100f, 200f), R(0.5f, 6f), R(0.5f, 6f), random.Next(4)));
+            for (int pass = 0; pass < 2; pass++, s.Step())
+                Compare(s, colliders, random);
+        }
+    }
 
-                bool hit = s.Physics.Raycast(origin, direction, distance, mask, out var found);
-                float? expected = NearestHit(colliders, origin, Vector2.Normalize(direction), distance, mask);
-                Assert.Equal(expected.HasValue, hit);
-                if (hit)
-                    Assert.Equal(expected!.Value, found.Distance, 1e-5 * (1 + expected.Value));
+    private static void Compare(PhysicsScene s, List<BoxCollider> colliders, Random random)
+    {
+        float R(float a, float b) => a + (b - a) * random.NextSingle();
+        for (int i = 0; i < 2000; i++)
+        {
+            var origin = new Vector2(R(-120f, 220f), R(-60f, 100f));
+            float angle = i % 4 == 0 ? MathF.PI / 2 * random.Next(4) : R(0f, 2f * MathF.PI);
+            var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            if (i % 4 == 0)
+                direction = new Vector2(MathF.Round(direction.X), MathF.Round(direction.Y));
+            float distance = R(0.1f, i % 3 == 0 ? 300f : 20f);
+            int mask = random.Next(1, 16);
 
-                var size = new Vector2(R(0.1f, 5f), R(0.1f, 5f));
-                var overlap = s.Physics.OverlapBox(origin, size, mask);
-                var box = Aabb.FromCenter(origin, size);
-                bool any = colliders.Any(c => Live(c, mask) && c.Bounds.Overlaps(box));
-                Assert.Equal(any, overlap is not null);
-                if (overlap is not null)
-                    Assert.True(Live(overlap, mask) && overlap.Bounds.Overlaps(box));
-            }
+            bool hit = s.Physics.Raycast(origin, direction, distance, mask, out var found);
+            float? expected = NearestHit(colliders, origin, Vector2.Normalize(direction), distance, mask);
+            Assert.Equal(expected.HasValue, hit);
+            if (hit)
+                Assert.Equal(expected!.Value, found.Distance, 1e-5 * (1 + expected.Value));
+
+            var size = new Vector2(R(0.1f, 5f), R(0.1f, 5f));
+            var overlap = s.Physics.OverlapBox(origin, size, mask);
+            var box = Aabb.FromCenter(origin, size);
+            bool any = colliders.Any(c => Live(c, mask) && c.Bounds.Overlaps(box));
+            Assert.Equal(any, overlap is not null);
+            if (overlap is not null)
+                Assert.True(Live(overlap, mask) && overlap.Bounds.Overlaps(box));
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Blastline.Engine.Physics;
+using Blastline.Engine.Scene;
 
 namespace Blastline.Tests.Physics;
 
@@ -108,5 +109,57 @@ public class TriggerTests
         s.Step();
 
         Assert.Equal(["enter OnTheSide"], log.Entries);
+    }
+
+    /// <summary>Which colliders a zone believes are inside it, from the events alone; complains about any event out of order.</summary>
+    private sealed class Tally : Component
+    {
+        public readonly HashSet<Collider> Inside = [];
+
+        protected override void OnTriggerEnter(Collider other) => Assert.True(Inside.Add(other), $"second enter of {other.GameObject.Name}");
+
+        protected override void OnTriggerStay(Collider other) => Assert.Contains(other, Inside);
+
+        protected override void OnTriggerExit(Collider other) => Assert.True(Inside.Remove(other), $"exit without enter of {other.GameObject.Name}");
+    }
+
+    [Fact]
+    public void Many_bodies_crossing_many_zones_hear_exactly_their_overlaps()
+    {
+        var s = new PhysicsScene();
+        var random = new Random(7);
+        var zones = new List<(BoxCollider Box, Tally Tally)>();
+        for (int i = 0; i < 6; i++)
+        {
+            var zone = s.Solid($"Zone{i}", random.Next(-20, 20), random.Next(-10, 10), random.Next(6, 20), random.Next(6, 14));
+            zone.IsTrigger = true;
+            zones.Add((zone, zone.GameObject.AddComponent<Tally>()));
+        }
+        var bodies = new List<Body>();
+        for (int i = 0; i < 120; i++)
+        {
+            var body = s.Mover($"B{i}", random.Next(-30, 30), random.Next(-15, 15), 0.5f, 0.5f, BodyKind.Kinematic);
+            body.Velocity = new Vector2(random.Next(-8, 9), random.Next(-8, 9));
+            bodies.Add(body);
+        }
+
+        for (int step = 0; step < 300; step++)
+        {
+            foreach (var body in bodies)
+            {
+                var p = body.Transform.Position;
+                if (MathF.Abs(p.X) > 30f) body.Velocity = body.Velocity with { X = -MathF.Sign(p.X) * MathF.Abs(body.Velocity.X) };
+                if (MathF.Abs(p.Y) > 15f) body.Velocity = body.Velocity with { Y = -MathF.Sign(p.Y) * MathF.Abs(body.Velocity.Y) };
+            }
+            if (step == 150)
+                s.Scene.Destroy(bodies[0].GameObject);
+            s.Step();
+            foreach (var (box, tally) in zones)
+            {
+                var expected = bodies.Where(b => b.Exists).Select(b => (Collider)b.GetComponent<BoxCollider>()!)
+                    .Where(c => c.Bounds.Overlaps(box.Bounds)).ToHashSet();
+                Assert.True(expected.SetEquals(tally.Inside), $"step {step}, {box.GameObject.Name}");
+            }
+        }
     }
 }

@@ -3,7 +3,9 @@ namespace Blastline.Engine.Physics.BroadPhase;
 /// <summary>
 /// Colliders of one kind (level geometry, or movers carried by a body) in numbered slots, with the box of
 /// each and the grid it is placed in. A slot is placed while its collider is in the world and unplaced
-/// while it waits (just joined, inactive). Mover slots are chained per body, so a body finds its colliders.
+/// while it waits (just joined, inactive). A box outside the grid's rectangle (a body that fell out of the
+/// level) is kept in a short list of its own, which every walk and trace also reads. Mover slots are
+/// chained per body, so a body finds its colliders.
 /// </summary>
 internal sealed class ColliderTable
 {
@@ -11,25 +13,37 @@ internal sealed class ColliderTable
 
     private readonly int _kindFlag;
     private readonly Stack<int> _free = new();
+    private readonly List<int> _outside = [];
     private Collider?[] _colliders = new Collider?[FirstCapacity];
     private Body?[] _bodies = new Body?[FirstCapacity];
     private int[] _nextOfBody = new int[FirstCapacity];
     private GridItem[] _items = new GridItem[FirstCapacity];
     private CellRange[] _ranges = new CellRange[FirstCapacity];
-    private bool[] _placed = new bool[FirstCapacity];
+    private Spot[] _places = new Spot[FirstCapacity];
 
     public ColliderTable(bool movers) => _kindFlag = movers ? GridItem.MoverFlag : 0;
+
+    /// <summary>Where a slot's box is kept.</summary>
+    private enum Spot : byte
+    {
+        None,
+        Grid,
+        Outside,
+    }
 
     public UniformGrid Grid { get; } = new();
 
     /// <summary>One past the highest slot ever used; free slots below it hold no collider.</summary>
     public int SlotCount { get; private set; }
 
+    /// <summary>Placed boxes that lie outside the grid's rectangle.</summary>
+    public int OutsideCount => _outside.Count;
+
     public Collider? ColliderAt(int slot) => _colliders[slot];
 
     public Body? BodyAt(int slot) => _bodies[slot];
 
-    public bool IsPlaced(int slot) => _placed[slot];
+    public bool IsPlaced(int slot) => _places[slot] != Spot.None;
 
     public ref readonly GridItem ItemAt(int slot) => ref _items[slot];
 
@@ -41,7 +55,7 @@ internal sealed class ColliderTable
         int slot = _free.Count > 0 ? _free.Pop() : Grow();
         _colliders[slot] = collider;
         _bodies[slot] = body;
-        _placed[slot] = false;
+        _places[slot] = Spot.None;
         _nextOfBody[slot] = -1;
         if (body is not null)
         {
@@ -62,7 +76,7 @@ internal sealed class ColliderTable
         _free.Push(slot);
     }
 
-    /// <summary>Puts the collider into the grid with a box just read from its transform, its flags and its layer.</summary>
+    /// <summary>Puts the collider in with a box just read from its transform, its flags and its layer.</summary>
     public void Place(int slot, in Aabb box)
     {
         var collider = _colliders[slot]!;
@@ -94,7 +108,7 @@ internal sealed class ColliderTable
 
     public void SetLayer(int slot, int layer)
     {
-        if (!_placed[slot])
+        if (_places[slot] == Spot.None)
             return;
         var item = _items[slot];
         item.LayerBit = 1u << layer;
@@ -103,24 +117,51 @@ internal sealed class ColliderTable
 
     public void Unplace(int slot)
     {
-        if (!_placed[slot])
-            return;
-        Grid.Remove(_ranges[slot], _items[slot].Identity);
-        _placed[slot] = false;
+        if (_places[slot] == Spot.Grid)
+            Grid.Remove(_ranges[slot], _items[slot].Identity);
+        else if (_places[slot] == Spot.Outside)
+            _outside.Remove(slot);
+        _places[slot] = Spot.None;
+    }
+
+    /// <summary>Grid walk (see <see cref="UniformGrid.Walk"/>) that also reads the boxes outside the grid.</summary>
+    public bool Walk<TVisitor>(float minX, float minY, float maxX, float maxY, uint mask, ref TVisitor visitor)
+        where TVisitor : struct, IGridVisitor
+    {
+        if (!Grid.Walk(minX, minY, maxX, maxY, mask, ref visitor))
+            return false;
+        foreach (int slot in _outside)
+        {
+            ref readonly var item = ref _items[slot];
+            if ((item.LayerBit & mask) != 0 && item.Touches(minX, minY, maxX, maxY) && !visitor.Visit(item))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Ray trace through the grid (see <see cref="UniformGrid.Trace"/>) and past the boxes outside it.</summary>
+    public void Trace(in RaySegment ray, uint mask, ref RayBest best)
+    {
+        Grid.Trace(ray, mask, ref best);
+        foreach (int slot in _outside)
+        {
+            ref readonly var item = ref _items[slot];
+            if ((item.LayerBit & mask) != 0 && ray.Hits(item, best.Distance, out float t))
+                best.Offer(item, t);
+        }
     }
 
     /// <summary>Lays the grid anew over <paramref name="bounds"/> and puts every placed box back into it.</summary>
     public void Regrid(in Aabb bounds, float cellSize, int maxCells)
     {
         Grid.Reset(bounds, cellSize, maxCells);
+        _outside.Clear();
         for (int slot = 0; slot < SlotCount; slot++)
         {
-            if (!_placed[slot])
-                continue;
-            ref readonly var item = ref _items[slot];
-            _ranges[slot] = Grid.RangeOf(item.MinX, item.MinY, item.MaxX, item.MaxY);
-            Grid.Insert(_ranges[slot], item);
+            if (_places[slot] != Spot.None)
+                Put(slot, _items[slot]);
         }
+        Grid.Pack();
     }
 
     /// <summary>The union of the placed boxes, or null when nothing is placed.</summary>
@@ -129,7 +170,7 @@ internal sealed class ColliderTable
         Aabb? union = null;
         for (int slot = 0; slot < SlotCount; slot++)
         {
-            if (_placed[slot])
+            if (_places[slot] != Spot.None)
                 union = union is { } u ? u.Union(_items[slot].Box) : _items[slot].Box;
         }
         return union;
@@ -137,20 +178,41 @@ internal sealed class ColliderTable
 
     private void Store(int slot, in GridItem item)
     {
-        var range = Grid.RangeOf(item.MinX, item.MinY, item.MaxX, item.MaxY);
-        if (!_placed[slot])
-            Grid.Insert(range, item);
-        else if (range == _ranges[slot])
-            Grid.Replace(range, item);
+        var place = _places[slot];
+        if (place != Spot.None && Same(_items[slot], item))
+            return;
+        if (place == Spot.Grid && Grid.Holds(item))
+        {
+            var range = Grid.RangeOf(item.MinX, item.MinY, item.MaxX, item.MaxY);
+            if (range == _ranges[slot])
+            {
+                Grid.Replace(range, item);
+                _items[slot] = item;
+                return;
+            }
+        }
+        Unplace(slot);
+        Put(slot, item);
+    }
+
+    private void Put(int slot, in GridItem item)
+    {
+        _items[slot] = item;
+        if (Grid.Holds(item))
+        {
+            _ranges[slot] = Grid.RangeOf(item.MinX, item.MinY, item.MaxX, item.MaxY);
+            Grid.Insert(_ranges[slot], item);
+            _places[slot] = Spot.Grid;
+        }
         else
         {
-            Grid.Remove(_ranges[slot], _items[slot].Identity);
-            Grid.Insert(range, item);
+            _outside.Add(slot);
+            _places[slot] = Spot.Outside;
         }
-        _items[slot] = item;
-        _ranges[slot] = range;
-        _placed[slot] = true;
     }
+
+    private static bool Same(in GridItem a, in GridItem b) =>
+        a.MinX == b.MinX && a.MinY == b.MinY && a.MaxX == b.MaxX && a.MaxY == b.MaxY && a.LayerBit == b.LayerBit && a.Handle == b.Handle;
 
     private void Unlink(Body body, int slot)
     {
@@ -179,7 +241,7 @@ internal sealed class ColliderTable
             Array.Resize(ref _nextOfBody, size);
             Array.Resize(ref _items, size);
             Array.Resize(ref _ranges, size);
-            Array.Resize(ref _placed, size);
+            Array.Resize(ref _places, size);
         }
         return SlotCount++;
     }
