@@ -15,6 +15,9 @@ internal static class PhysicsBenchmark
 {
     private const int SettleSteps = 300, WarmSteps = 60, Reps = 5, StepsPerRep = 600;
 
+    /// <summary>Steps the other engine spends on its second step figure (with sleeping), which this engine does not have.</summary>
+    private const int SecondStepRun = 120 + Reps * StepsPerRep;
+
     private static readonly List<(string Name, double Value)> Results = [];
     private static long s_allocated, s_queries;
 
@@ -26,6 +29,7 @@ internal static class PhysicsBenchmark
         var plan = new LevelPlan();
         Console.WriteLine(plan.Fingerprint());
         Console.WriteLine();
+        WarmUpCompiler(plan);
 
         var level = new BenchLevel(plan);
         for (int i = 0; i < SettleSteps; i++)
@@ -33,6 +37,10 @@ internal static class PhysicsBenchmark
 
         Console.WriteLine($"{"benchmark",-34} {"median ns/op",12} {"min",12} {"max",12}");
         BenchSteps(level);
+        // No sleeping here, so no second figure; the steps are still taken, so that both engines are
+        // queried at the same point of the moving platforms' swing.
+        for (int i = 0; i < SecondStepRun; i++)
+            level.Step();
         Console.WriteLine("   (no sleeping in this engine: every step moves every body)");
 
         var physics = level.Physics;
@@ -54,6 +62,24 @@ internal static class PhysicsBenchmark
         Console.WriteLine();
         foreach (var (name, value) in Results)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"RESULT\t{name}\t{value:F1}"));
+    }
+
+    /// <summary>
+    /// Runs the whole workload once on a throwaway copy of the level for a couple of seconds, so that the
+    /// runtime has compiled the hot code with its profile before anything is timed.
+    /// </summary>
+    private static void WarmUpCompiler(LevelPlan plan)
+    {
+        var level = new BenchLevel(plan);
+        var rays = Rays.From(plan);
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start).TotalSeconds < 2.0)
+        {
+            for (int i = 0; i < 100; i++)
+                level.Step();
+            CastRays(level.Physics, rays, BenchLevel.Solid);
+            TestBoxes(level.Physics, plan.BoxCentres, BenchLevel.Solid);
+        }
     }
 
     private static void BenchSteps(BenchLevel level)

@@ -36,6 +36,9 @@ public sealed class Body : Component, ISceneMember
 
     internal bool Registered;
 
+    /// <summary>Live when the current (or last) step began; the step moves only such bodies.</summary>
+    internal bool Live;
+
     /// <summary>First of this body's mover slots (the rest are chained in the table), or -1.</summary>
     internal int FirstCollider = -1;
 

@@ -13,7 +13,7 @@ public sealed partial class PhysicsWorld
     private void Ride(Body body)
     {
         var support = body.Support;
-        if (support is null || support.Carry == Vector2.Zero || !support.IsLive)
+        if (support is null || support.Carry == Vector2.Zero || !support.Live)
             return;
         // The hero rides a platform as its child: the platform has already moved him.
         if (IsBelow(body.Transform, support.Transform))
@@ -166,7 +166,7 @@ public sealed partial class PhysicsWorld
         {
             var movers = world._movers;
             var body = movers.BodyAt(item.Slot)!;
-            if (body.Kind != BodyKind.Dynamic || body == platform || item.IsTrigger || !Penetrates(item, solid) || world._pushed.Contains(body))
+            if (body.Kind != BodyKind.Dynamic || !body.Live || body == platform || item.IsTrigger || !Penetrates(item, solid) || world._pushed.Contains(body))
                 return true;
             if ((body.Support == platform && body.Carry != Vector2.Zero) || IsBelow(body.Transform, platform.Transform) ||
                 world.Ignored(movers.ColliderAt(item.Slot)!, movers.ColliderAt(solid.Slot)!))

@@ -13,29 +13,29 @@ public sealed partial class PhysicsWorld
         MoveKinematics(dt);
         foreach (var body in _bodies)
         {
-            if (body.IsLive)
+            if (body.Live)
                 ReadBoxes(body);
         }
         // Lowest first: a crate lands on the one below it where that one is now, and riders follow their supports.
         SortByBottom();
         foreach (var body in _bodies)
         {
-            if (body.Kind == BodyKind.Dynamic && body.IsLive)
+            if (body.Kind == BodyKind.Dynamic && body.Live)
                 Ride(body);
         }
         foreach (var body in _bodies)
         {
-            if (body.Kind != BodyKind.Dynamic && body.IsLive && body.Carry != Vector2.Zero)
+            if (body.Kind != BodyKind.Dynamic && body.Live && body.Carry != Vector2.Zero)
                 Push(body);
         }
         foreach (var body in _bodies)
         {
-            if (body.Kind == BodyKind.Dynamic && body.IsLive)
+            if (body.Kind == BodyKind.Dynamic && body.Live)
                 Fall(body, dt);
         }
         foreach (var body in _bodies)
         {
-            if (body.IsLive)
+            if (body.Live)
                 Settle(body);
         }
         FindPairs();
@@ -47,13 +47,15 @@ public sealed partial class PhysicsWorld
         foreach (var body in _bodies)
         {
             body.Carry = Vector2.Zero;
-            if (body.Kind == BodyKind.Kinematic && body.Velocity != Vector2.Zero && body.IsLive)
+            // No handler runs before the events at the end, so what is live now stays so for the whole step.
+            body.Live = body.IsLive;
+            if (body.Kind == BodyKind.Kinematic && body.Velocity != Vector2.Zero && body.Live)
                 body.Transform.TranslateWorld(new Vector3(body.Velocity * dt, 0f));
         }
         // Read after all have moved, so a platform that rides another one counts both movements.
         foreach (var body in _bodies)
         {
-            if (body.Kind == BodyKind.Dynamic || !body.IsLive || !body.HasPrevious)
+            if (body.Kind == BodyKind.Dynamic || !body.Live || !body.HasPrevious)
                 continue;
             var moved = body.Transform.Position - body.PreviousPosition;
             body.Carry = new Vector2(moved.X, moved.Y);
@@ -95,11 +97,16 @@ public sealed partial class PhysicsWorld
     {
         if (body.Kind == BodyKind.Dynamic)
         {
+            var end = body.StepStart + new Vector3(body.Moved, 0f);
             if (body.Moved != Vector2.Zero)
-                body.Transform.Position = body.StepStart + new Vector3(body.Moved, 0f);
-            return;
+                body.Transform.Position = end;
+            // Kept for dynamic bodies too: one made kinematic later measures its first movement from here.
+            body.PreviousPosition = end;
         }
-        body.PreviousPosition = body.Transform.Position;
+        else
+        {
+            body.PreviousPosition = body.Transform.Position;
+        }
         body.HasPrevious = true;
     }
 }

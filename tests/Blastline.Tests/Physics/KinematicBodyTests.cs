@@ -22,16 +22,20 @@ public class KinematicBodyTests
     }
 
     [Theory]
-    [InlineData(2f, 0f)]
-    [InlineData(-2f, 0f)]
-    [InlineData(0f, 2f)]
-    [InlineData(0f, -2f)]
-    public void A_moving_platform_carries_what_stands_on_it(float vx, float vy)
+    [InlineData(2f, 0f, false)]
+    [InlineData(-2f, 0f, false)]
+    [InlineData(0f, 2f, false)]
+    [InlineData(0f, -2f, false)]
+    [InlineData(3f, 1f, true)] // the hero rides a platform as its child: moved once by it, not twice
+    [InlineData(-2f, -2f, true)]
+    public void A_moving_platform_carries_what_stands_on_it(float vx, float vy, bool asChild)
     {
         var s = new PhysicsScene();
         var platform = s.Mover("Plat", 0f, 5f, 4f, 0.5f, BodyKind.Kinematic);
         var rider = s.Mover("Rider", 0.7f, 6f);
         s.StepUntil(() => rider.Grounded);
+        if (asChild)
+            rider.Transform.SetParent(platform.Transform, keepWorld: true);
         var offset = PhysicsScene.Position(rider) - PhysicsScene.Position(platform);
 
         platform.Velocity = new Vector2(vx, vy);
@@ -42,23 +46,6 @@ public class KinematicBodyTests
         }
 
         Assert.Equal(offset, PhysicsScene.Position(rider) - PhysicsScene.Position(platform), new Vector2Comparer(1e-3f));
-    }
-
-    [Fact]
-    public void A_rider_that_is_the_platforms_child_moves_once_not_twice()
-    {
-        var s = new PhysicsScene();
-        var platform = s.Mover("Plat", 0f, 5f, 4f, 0.5f, BodyKind.Kinematic);
-        var hero = s.Mover("Hero", 0.7f, 6f);
-        s.StepUntil(() => hero.Grounded);
-        hero.Transform.SetParent(platform.Transform, keepWorld: true);
-        var offset = PhysicsScene.Position(hero) - PhysicsScene.Position(platform);
-
-        platform.Velocity = new Vector2(3f, 1f);
-        s.Step(60);
-
-        Assert.True(hero.Grounded);
-        Assert.Equal(offset, PhysicsScene.Position(hero) - PhysicsScene.Position(platform), new Vector2Comparer(1e-3f));
     }
 
     [Fact]
