@@ -19,13 +19,7 @@ public readonly record struct Aabb(Vector2 Min, Vector2 Max)
     public bool Touches(in Aabb other, float skin) =>
         Min.X <= other.Max.X + skin && other.Min.X <= Max.X + skin && Min.Y <= other.Max.Y + skin && other.Min.Y <= Max.Y + skin;
 
-    public bool Contains(in Aabb other) =>
-        Min.X <= other.Min.X && Min.Y <= other.Min.Y && other.Max.X <= Max.X && other.Max.Y <= Max.Y;
-
     public Aabb Offset(Vector2 delta) => new(Min + delta, Max + delta);
 
     public Aabb Union(in Aabb other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-
-    /// <summary>The box grown by <paramref name="margin"/> on every side.</summary>
-    public Aabb Expand(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 }

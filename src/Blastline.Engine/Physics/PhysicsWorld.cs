@@ -17,17 +17,16 @@ public sealed partial class PhysicsWorld
     /// <summary>Overlap that float rounding leaves between boxes placed flush; less than this is not penetration.</summary>
     private const float Slop = 0.005f;
 
-    private readonly Blastline.Engine.Scene.Scene _scene;
     private readonly uint[] _collides = new uint[32];
     private readonly HashSet<ulong> _ignoredPairs = [];
     private readonly string?[] _layerNames = new string?[32];
     private readonly ColliderTable _statics = new(movers: false);
     private readonly ColliderTable _movers = new(movers: true);
     private readonly PairTracker _pairs;
+    private int _nextId;
 
     public PhysicsWorld(Blastline.Engine.Scene.Scene scene)
     {
-        _scene = scene;
         _pairs = new PairTracker(scene);
         Array.Fill(_collides, uint.MaxValue);
         LayGrids();
@@ -67,8 +66,6 @@ public sealed partial class PhysicsWorld
 
     private bool Ignored(Collider a, Collider b) =>
         a.IgnoredWith is { Count: > 0 } && b.IgnoredWith is { Count: > 0 } && _ignoredPairs.Contains(PairTracker.Key(a.Id, b.Id));
-
-    private int _nextId;
 
     private int GiveId(Collider c)
     {

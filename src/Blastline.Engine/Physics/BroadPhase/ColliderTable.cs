@@ -14,6 +14,7 @@ internal sealed class ColliderTable
     private readonly int _kindFlag;
     private readonly Stack<int> _free = new();
     private readonly List<int> _outside = [];
+    private readonly UniformGrid _grid = new();
     private Collider?[] _colliders = new Collider?[FirstCapacity];
     private Body?[] _bodies = new Body?[FirstCapacity];
     private int[] _nextOfBody = new int[FirstCapacity];
@@ -30,8 +31,6 @@ internal sealed class ColliderTable
         Grid,
         Outside,
     }
-
-    public UniformGrid Grid { get; } = new();
 
     /// <summary>One past the highest slot ever used; free slots below it hold no collider.</summary>
     public int SlotCount { get; private set; }
@@ -118,17 +117,17 @@ internal sealed class ColliderTable
     public void Unplace(int slot)
     {
         if (_places[slot] == Spot.Grid)
-            Grid.Remove(_ranges[slot], _items[slot].Identity);
+            _grid.Remove(_ranges[slot], _items[slot].Identity);
         else if (_places[slot] == Spot.Outside)
             _outside.Remove(slot);
         _places[slot] = Spot.None;
     }
 
-    /// <summary>Grid walk (see <see cref="UniformGrid.Walk"/>) that also reads the boxes outside the grid.</summary>
+    /// <summary>Grid walk (see <see cref="UniformGrid.Walk{TVisitor}"/>) that also reads the boxes outside the grid.</summary>
     public bool Walk<TVisitor>(float minX, float minY, float maxX, float maxY, uint mask, ref TVisitor visitor)
         where TVisitor : struct, IGridVisitor
     {
-        if (!Grid.Walk(minX, minY, maxX, maxY, mask, ref visitor))
+        if (!_grid.Walk(minX, minY, maxX, maxY, mask, ref visitor))
             return false;
         foreach (int slot in _outside)
         {
@@ -142,7 +141,7 @@ internal sealed class ColliderTable
     /// <summary>Ray trace through the grid (see <see cref="UniformGrid.Trace"/>) and past the boxes outside it.</summary>
     public void Trace(in RaySegment ray, uint mask, ref RayBest best)
     {
-        Grid.Trace(ray, mask, ref best);
+        _grid.Trace(ray, mask, ref best);
         foreach (int slot in _outside)
         {
             ref readonly var item = ref _items[slot];
@@ -154,14 +153,14 @@ internal sealed class ColliderTable
     /// <summary>Lays the grid anew over <paramref name="bounds"/> and puts every placed box back into it.</summary>
     public void Regrid(in Aabb bounds, float cellSize, int maxCells)
     {
-        Grid.Reset(bounds, cellSize, maxCells);
+        _grid.Reset(bounds, cellSize, maxCells);
         _outside.Clear();
         for (int slot = 0; slot < SlotCount; slot++)
         {
             if (_places[slot] != Spot.None)
                 Put(slot, _items[slot]);
         }
-        Grid.Pack();
+        _grid.Pack();
     }
 
     /// <summary>The union of the placed boxes, or null when nothing is placed.</summary>
@@ -181,12 +180,12 @@ internal sealed class ColliderTable
         var place = _places[slot];
         if (place != Spot.None && Same(_items[slot], item))
             return;
-        if (place == Spot.Grid && Grid.Holds(item))
+        if (place == Spot.Grid && _grid.Holds(item))
         {
-            var range = Grid.RangeOf(item.MinX, item.MinY, item.MaxX, item.MaxY);
+            var range = _grid.RangeOf(item.MinX, item.MinY, item.MaxX, item.MaxY);
             if (range == _ranges[slot])
             {
-                Grid.Replace(range, item);
+                _grid.Replace(range, item);
                 _items[slot] = item;
                 return;
             }
@@ -198,10 +197,10 @@ internal sealed class ColliderTable
     private void Put(int slot, in GridItem item)
     {
         _items[slot] = item;
-        if (Grid.Holds(item))
+        if (_grid.Holds(item))
         {
-            _ranges[slot] = Grid.RangeOf(item.MinX, item.MinY, item.MaxX, item.MaxY);
-            Grid.Insert(_ranges[slot], item);
+            _ranges[slot] = _grid.RangeOf(item.MinX, item.MinY, item.MaxX, item.MaxY);
+            _grid.Insert(_ranges[slot], item);
             _places[slot] = Spot.Grid;
         }
         else

@@ -32,8 +32,6 @@ internal sealed class UniformGrid
 
     public int Rows { get; private set; }
 
-    public Aabb Bounds => new(new(OriginX, OriginY), new(OriginX + Columns * CellSize, OriginY + Rows * CellSize));
-
     /// <summary>Forgets every item and lays the cells over <paramref name="bounds"/>; the cell grows if there would be too many.</summary>
     public void Reset(in Aabb bounds, float cellSize, int maxCells)
     {
