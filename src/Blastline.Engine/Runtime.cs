@@ -21,6 +21,7 @@ public sealed class Runtime
     {
         Services = services;
         Interface = new InterfaceInput(Input);
+        Overlay = new Blastline.Engine.Scene.Scene(this, "overlay", -1);
     }
 
     /// <summary>The player's input; devices, tests and replays push events into it.</summary>
@@ -53,6 +54,26 @@ public sealed class Runtime
     /// <summary>The scene now running, if any.</summary>
     public Blastline.Engine.Scene.Scene? ActiveScene { get; private set; }
 
+    /// <summary>
+    /// Interface drawn above every scene and kept across scene changes, such as an ad card. While any of its
+    /// elements is shown it takes all input and the scene below stands still; it is drawn after the scene's interface.
+    /// </summary>
+    public Blastline.Engine.Scene.Scene Overlay { get; }
+
+    /// <summary>True while an element of <see cref="Overlay"/> is shown.</summary>
+    public bool OverlayShown
+    {
+        get
+        {
+            foreach (var element in Overlay.Drawing.Interface)
+            {
+                if (element.IsLive)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>When set, an exception thrown by a component stops the game (tests); otherwise it is logged once and play goes on.</summary>
     public bool RethrowErrors { get; set; }
 
@@ -70,6 +91,12 @@ public sealed class Runtime
     {
         Time.BeginFrame(unscaledSeconds);
         Input.BeginFrame();
+        if (OverlayShown)
+        {
+            RunOverlay();
+            _scenes?.AfterFrame();
+            return;
+        }
         var scene = ActiveScene;
         if (scene is null)
             return;
@@ -87,6 +114,16 @@ public sealed class Runtime
 
     /// <summary>The immediate-mode interface pass of the active scene.</summary>
     public void DrawInterface(IImmediateGui gui) => ActiveScene?.RunInterfacePass(gui);
+
+    private void RunOverlay()
+    {
+        Overlay.RunStarts();
+        Interface.Process(Overlay);
+        Overlay.RunFrameSteps();
+        Overlay.RunRoutines();
+        Overlay.RunLateSteps();
+        Overlay.ApplyDestruction();
+    }
 
     private void RunPhysics(Blastline.Engine.Scene.Scene scene)
     {

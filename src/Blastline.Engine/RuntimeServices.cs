@@ -17,6 +17,9 @@ public sealed class RuntimeServices
 
     public IAudioOutput Audio { get; init; } = new RecordingAudio();
 
+    /// <summary>Settings the game's components read (store page, ads).</summary>
+    public GameOptions Options { get; init; } = new();
+
     /// <summary>Where sounds are found by name; the content store in a real run.</summary>
     public IResourceStore Resources { get; set; } = new EmptyResourceStore();
 }

@@ -8,7 +8,7 @@ namespace Blastline.Engine.Animation;
 /// on the sprite renderer or interface image of its own object. Starting the state that is already
 /// playing leaves it running.
 /// </summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, IRecyclable
 {
     private readonly Dictionary<string, bool> _flags = new(StringComparer.Ordinal);
     private AnimationClip? _clip;
@@ -49,6 +49,8 @@ public sealed class Animator : Component
         StartCount++;
         Show();
     }
+
+    void IRecyclable.Recycle() => _flags.Clear();
 
     public void SetBool(string flag, bool value) => _flags[flag] = value;
 

@@ -10,16 +10,26 @@ namespace Blastline.Engine.Interface;
 /// </summary>
 public sealed class InterfaceInput
 {
+    // How far a press on a button must travel before it becomes a drag of the page behind it.
+    private const float DragStartPixels = 12f;
+
     private readonly InputState _input;
     private readonly Dictionary<string, List<UiButton>> _byControl = new(StringComparer.Ordinal);
     private readonly Dictionary<int, PointerGrab> _pointers = [];
     private readonly List<UiButton> _pressed = [];
     private readonly Dictionary<UiButton, int> _pressCount = [];
 
+    private readonly MenuFocus _focus = new();
+    private System.Numerics.Vector2 _runtimeScreen = new(1280f, 720f);
+
     internal InterfaceInput(InputState input) => _input = input;
+
+    /// <summary>The button that menu keys act on, or null before the first menu key.</summary>
+    public UiButton? Focused => _focus.Current is { IsLive: true } b ? b : null;
 
     internal void Process(Blastline.Engine.Scene.Scene scene)
     {
+        _runtimeScreen = scene.Runtime.ScreenSize;
         ReleaseVanished();
         foreach (var e in _input.FrameEvents)
         {
@@ -41,6 +51,7 @@ public sealed class InterfaceInput
         _pointers.Clear();
         _pressed.Clear();
         _pressCount.Clear();
+        _focus.Clear();
         _input.ReleaseAll();
     }
 
@@ -51,15 +62,23 @@ public sealed class InterfaceInput
             held = [];
             _byControl[control] = held;
         }
+        bool bound = false;
         foreach (var element in scene.Drawing.Interface)
         {
             if (element is UiButton { Interactable: true } button && button.IsLive &&
-                string.Equals(button.Control, control, StringComparison.Ordinal) && !held.Contains(button))
+                string.Equals(button.Control, control, StringComparison.Ordinal))
             {
-                held.Add(button);
-                Press(button);
+                bound = true;
+                if (!held.Contains(button))
+                {
+                    held.Add(button);
+                    Press(button);
+                }
             }
         }
+        // A menu key with no on-screen control of its name moves the focus or clicks the focused button.
+        if (!bound)
+            _focus.Navigate(scene, control, _runtimeScreen);
     }
 
     private void ControlUp(string control)
@@ -76,7 +95,7 @@ public sealed class InterfaceInput
         var target = TopmostAt(scene, position);
         if (target is null)
             return;
-        var grab = new PointerGrab(target, position);
+        var grab = new PointerGrab(target, DragOwner(target), position, Dragging: false);
         _pointers[pointer] = grab;
         switch (target)
         {
@@ -94,32 +113,68 @@ public sealed class InterfaceInput
         if (!_pointers.TryGetValue(pointer, out var grab) || !grab.Target.IsLive)
             return;
         if (grab.Target is UiSlider slider)
-            Slide(slider, position);
-        foreach (var component in grab.Target.GameObject.Components)
         {
-            if (component is IDragHandler handler && component.IsLive)
-                handler.OnDrag(new PointerDrag(grab.PressPosition, position));
+            Slide(slider, position);
+            return;
         }
+        if (grab.DragOwner is null)
+            return;
+        if (!grab.Dragging)
+        {
+            // A press that travels turns into a drag of the page under it; the button it began on lets go without a click.
+            if (grab.Target.GameObject != grab.DragOwner && Vector2.Distance(grab.PressPosition, position) < DragStartPixels)
+                return;
+            grab = grab with { Dragging = true };
+            _pointers[pointer] = grab;
+            if (grab.Target is UiButton pressed)
+                Release(pressed);
+        }
+        SendDrag(grab.DragOwner, new PointerDrag(grab.PressPosition, position), end: false);
     }
 
     private void PointerUp(int pointer, Vector2 position)
     {
         if (!_pointers.Remove(pointer, out var grab) || !grab.Target.IsLive)
             return;
-        if (grab.Target is UiButton button)
+        if (grab.Target is UiButton button && !grab.Dragging)
         {
             Release(button);
             if (button.Contains(position) && button.Interactable && button.IsLive)
                 button.OnClick.Invoke();
         }
-        foreach (var component in grab.Target.GameObject.Components)
+        if (grab.DragOwner is not null && (grab.Dragging || grab.Target.GameObject == grab.DragOwner))
+            SendDrag(grab.DragOwner, new PointerDrag(grab.PressPosition, position), end: true);
+    }
+
+    private static void SendDrag(Blastline.Engine.Scene.GameObject owner, PointerDrag drag, bool end)
+    {
+        foreach (var component in owner.Components)
         {
-            if (component is IDragHandler handler && component.IsLive)
-                handler.OnEndDrag(new PointerDrag(grab.PressPosition, position));
+            if (component is not IDragHandler handler || !component.IsLive)
+                continue;
+            if (end)
+                handler.OnEndDrag(drag);
+            else
+                handler.OnDrag(drag);
         }
     }
 
-    private static UiRect? TopmostAt(Blastline.Engine.Scene.Scene scene, Vector2 position)
+    /// <summary>The nearest object, from the element up through its parents, that follows drags.</summary>
+    private static Blastline.Engine.Scene.GameObject? DragOwner(UiRect element)
+    {
+        for (var t = element.Transform; t is not null; t = t.Parent)
+        {
+            foreach (var component in t.GameObject.Components)
+            {
+                if (component is IDragHandler)
+                    return t.GameObject;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The element a pointer at <paramref name="position"/> would reach: the topmost that takes the pointer there.</summary>
+    internal static UiRect? TopmostAt(Blastline.Engine.Scene.Scene scene, Vector2 position)
     {
         UiRect? best = null;
         foreach (var element in scene.Drawing.Interface)
@@ -136,18 +191,8 @@ public sealed class InterfaceInput
     {
         UiButton b => b.Interactable,
         UiSlider s => s.Interactable,
-        _ => HasDragHandler(element),
+        _ => DragOwner(element) == element.GameObject,
     };
-
-    private static bool HasDragHandler(UiRect element)
-    {
-        foreach (var component in element.GameObject.Components)
-        {
-            if (component is IDragHandler)
-                return true;
-        }
-        return false;
-    }
 
     private static void Slide(UiSlider slider, Vector2 position)
     {
@@ -205,5 +250,5 @@ public sealed class InterfaceInput
         }
     }
 
-    private readonly record struct PointerGrab(UiRect Target, Vector2 PressPosition);
+    private readonly record struct PointerGrab(UiRect Target, Blastline.Engine.Scene.GameObject? DragOwner, Vector2 PressPosition, bool Dragging);
 }

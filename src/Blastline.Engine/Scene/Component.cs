@@ -41,12 +41,8 @@ public abstract class Component
         Hooks = HookTable.Of(GetType());
     }
 
-    /// <summary>A shallow copy for spawning templates; the scene fixes up references afterwards.</summary>
-    internal Component CloneShallow() => (Component)MemberwiseClone();
-
     internal void ResetLifecycle()
     {
-        _gameObject = null;
         Created = false;
         Started = false;
         DestroyRequested = false;

@@ -44,6 +44,9 @@ public sealed class GameObject
     /// <summary>The template the object was spawned from, if any.</summary>
     public Template? Template { get; internal set; }
 
+    /// <summary>For the root of a template copy: its objects and components, for reuse from the pool.</summary>
+    internal TemplateCopy? Copy { get; set; }
+
     public bool ActiveSelf => _activeSelf;
 
     /// <summary>Active itself and through all its parents.</summary>

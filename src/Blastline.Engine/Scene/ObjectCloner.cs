@@ -1,111 +1,76 @@
-using System.Reflection;
-
 namespace Blastline.Engine.Scene;
 
 /// <summary>
-/// Copies a template's prototype tree. Components are copied field by field; references that point
-/// inside the template (a shot point, a child effect) are moved over to the copy's own objects.
+/// Makes a copy of a template's prototype tree ready to enter a scene: a reused copy from the pool
+/// when there is one, else a new one, with every object and component set back to the prototype's state.
 /// </summary>
 internal static class ObjectCloner
 {
-    private static readonly Dictionary<Type, FieldInfo[]> ReferenceFields = [];
-
-    public static GameObject Clone(GameObject prototype)
+    public static GameObject Clone(Template template)
     {
-        var objects = new Dictionary<GameObject, GameObject>();
-        var components = new Dictionary<Component, Component>();
-        var root = CloneTree(prototype, null, objects, components);
-        foreach (var copy in components.Values)
-            Remap(copy, objects, components);
-        return root;
-    }
-
-    private static GameObject CloneTree(GameObject source, GameObject? parent,
-        Dictionary<GameObject, GameObject> objects, Dictionary<Component, Component> components)
-    {
-        var copy = new GameObject(source.Name) { Tag = source.Tag, Layer = source.Layer };
-        if (!source.ActiveSelf)
-            copy.SetActive(false);
-        if (parent is not null)
-            copy.Transform.SetParent(parent.Transform, keepWorld: false);
-        copy.Transform.LocalPosition = source.Transform.LocalPosition;
-        copy.Transform.LocalRotation = source.Transform.LocalRotation;
-        copy.Transform.LocalScale = source.Transform.LocalScale;
-        objects[source] = copy;
-        foreach (var component in source.Components)
+        var map = template.Map;
+        var copy = template.TakeFromPool() ?? Build(map);
+        for (int i = 0; i < copy.Objects.Length; i++)
+            ResetObject(copy.Objects[i], map.PrototypeObjects[i]);
+        map.Bind(copy.Objects, copy.Components);
+        for (int i = 0; i < copy.Components.Length; i++)
         {
-            var clone = component.CloneShallow();
-            clone.ResetLifecycle();
-            components[component] = clone;
-            copy.AddComponent(clone);
+            var component = copy.Components[i];
+            FieldCopier.Copy(map.PrototypeComponents[i], component, map);
+            component.ResetLifecycle();
+            if (component is IRecyclable recyclable)
+                recyclable.Recycle();
         }
-        foreach (var child in source.Transform.Children)
-            CloneTree(child.GameObject, copy, objects, components);
-        return copy;
+        copy.Root.Template = template;
+        copy.Root.Copy = copy;
+        return copy.Root;
     }
 
-    private static void Remap(Component copy, Dictionary<GameObject, GameObject> objects, Dictionary<Component, Component> components)
+    private static TemplateCopy Build(CloneMap map)
     {
-        foreach (var field in FieldsOf(copy.GetType()))
+        var protos = map.PrototypeObjects;
+        var objects = new GameObject[protos.Count];
+        var components = new Component[map.PrototypeComponents.Count];
+        int c = 0;
+        for (int i = 0; i < protos.Count; i++)
         {
-            var value = field.GetValue(copy);
-            switch (value)
+            var proto = protos[i];
+            var obj = new GameObject(proto.Name);
+            objects[i] = obj;
+            var protoParent = proto.Transform.Parent?.GameObject;
+            if (protoParent is not null && i > 0)
+                obj.Transform.SetParent(objects[IndexOf(protos, protoParent)].Transform, keepWorld: false);
+            foreach (var protoComponent in proto.Components)
             {
-                case GameObject obj when objects.TryGetValue(obj, out var mappedObj):
-                    field.SetValue(copy, mappedObj);
-                    break;
-                case Component comp when components.TryGetValue(comp, out var mappedComp):
-                    field.SetValue(copy, mappedComp);
-                    break;
-                case Transform t when objects.TryGetValue(t.GameObject, out var mappedOwner):
-                    field.SetValue(copy, mappedOwner.Transform);
-                    break;
-                case Array array when NeedsRemap(array, objects, components):
-                    var clone = (Array)array.Clone();
-                    for (int i = 0; i < clone.Length; i++)
-                    {
-                        var element = clone.GetValue(i);
-                        if (element is GameObject o && objects.TryGetValue(o, out var mo))
-                            clone.SetValue(mo, i);
-                        else if (element is Component c && components.TryGetValue(c, out var mc))
-                            clone.SetValue(mc, i);
-                    }
-                    field.SetValue(copy, clone);
-                    break;
+                var component = FieldCopier.NewLike(protoComponent);
+                obj.AddComponent(component);
+                components[c++] = component;
             }
         }
+        return new TemplateCopy(objects, components);
     }
 
-    private static bool NeedsRemap(Array array, Dictionary<GameObject, GameObject> objects, Dictionary<Component, Component> components)
+    private static void ResetObject(GameObject obj, GameObject proto)
     {
-        foreach (var element in array)
-        {
-            if ((element is GameObject o && objects.ContainsKey(o)) || (element is Component c && components.ContainsKey(c)))
-                return true;
-        }
-        return false;
+        obj.Name = proto.Name;
+        obj.Tag = proto.Tag;
+        obj.Layer = proto.Layer;
+        obj.DestroyRequested = false;
+        obj.IsDestroyed = false;
+        obj.SetActive(proto.ActiveSelf);
+        var t = obj.Transform;
+        t.LocalPosition = proto.Transform.LocalPosition;
+        t.LocalRotation = proto.Transform.LocalRotation;
+        t.LocalScale = proto.Transform.LocalScale;
     }
 
-    private static FieldInfo[] FieldsOf(Type type)
+    private static int IndexOf(IReadOnlyList<GameObject> list, GameObject obj)
     {
-        lock (ReferenceFields)
+        for (int i = 0; i < list.Count; i++)
         {
-            if (ReferenceFields.TryGetValue(type, out var cached))
-                return cached;
-            var list = new List<FieldInfo>();
-            for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
-            {
-                foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                {
-                    var ft = f.FieldType;
-                    if (typeof(GameObject).IsAssignableFrom(ft) || typeof(Component).IsAssignableFrom(ft) ||
-                        ft == typeof(Transform) || (ft.IsArray && !ft.GetElementType()!.IsValueType))
-                        list.Add(f);
-                }
-            }
-            cached = [.. list];
-            ReferenceFields[type] = cached;
-            return cached;
+            if (ReferenceEquals(list[i], obj))
+                return i;
         }
+        return -1;
     }
 }

@@ -165,6 +165,7 @@ public sealed partial class Scene
                 continue;
             root.Transform.SetParent(null, keepWorld: true);
             Remove(root);
+            Recycle(root);
         }
         _destroyQueue.Clear();
         _objects.RemoveAll(static o => o.IsDestroyed);
@@ -187,6 +188,13 @@ public sealed partial class Scene
         }
         obj.IsDestroyed = true;
         obj.Scene = null;
+    }
+
+    /// <summary>A destroyed copy of a pooled template goes back to its pool if it still has the template's shape.</summary>
+    private static void Recycle(GameObject root)
+    {
+        if (root is { Template: { Pooled: true } template, Copy: { } copy } && copy.Intact(template.Map))
+            template.ReturnToPool(copy);
     }
 
     private static void Compact(List<Component> list) =>

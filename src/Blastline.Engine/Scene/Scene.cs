@@ -94,8 +94,7 @@ public sealed partial class Scene
     /// <summary>Copies a template into the scene at a world position and rotation; creation handlers run before this returns.</summary>
     public GameObject Spawn(Template template, Vector3 position, Quaternion rotation)
     {
-        var root = ObjectCloner.Clone(template.Prototype);
-        root.Template = template;
+        var root = ObjectCloner.Clone(template);
         root.Transform.Position = position;
         root.Transform.Rotation = rotation;
         Add(root);

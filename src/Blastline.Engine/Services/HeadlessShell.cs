@@ -1,5 +1,6 @@
 namespace Blastline.Engine.Services;
 
+/// <summary>A shell that only records what it was asked to do, for tests and headless runs.</summary>
 public sealed class HeadlessShell : IShell
 {
     private readonly List<string> _opened = [];

@@ -1,21 +1,17 @@
 namespace Blastline.Engine.Storage;
 
+/// <summary>A preferences store that lives only as long as the run; for tests and benchmarks.</summary>
 public sealed class MemoryPreferences : IPreferences
 {
-    private readonly Dictionary<string, int> _ints = [];
-    private readonly Dictionary<string, float> _floats = [];
+    private readonly PreferenceMap _map = new();
 
-    public int GetInt(string key) => _ints.GetValueOrDefault(key);
+    public int GetInt(string key) => _map.GetInt(key);
 
-    public void SetInt(string key, int value) => _ints[key] = value;
+    public void SetInt(string key, int value) => _map.Set(key, PreferenceValue.OfInt(value));
 
-    public float GetFloat(string key) => _floats.GetValueOrDefault(key);
+    public float GetFloat(string key) => _map.GetFloat(key);
 
-    public void SetFloat(string key, float value) => _floats[key] = value;
+    public void SetFloat(string key, float value) => _map.Set(key, PreferenceValue.OfFloat(value));
 
-    public void DeleteAll()
-    {
-        _ints.Clear();
-        _floats.Clear();
-    }
+    public void DeleteAll() => _map.Clear();
 }

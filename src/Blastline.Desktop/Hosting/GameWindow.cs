@@ -1,0 +1,49 @@
+using Blastline.Desktop.Input;
+using Blastline.Desktop.Rendering;
+using Blastline.Desktop.Settings;
+using Raylib_cs;
+
+namespace Blastline.Desktop.Hosting;
+
+/// <summary>The game's window: opening it as the settings say, and the keys that belong to the window.</summary>
+internal static class GameWindow
+{
+    private const int MinWidth = 320;
+    private const int MinHeight = 180;
+
+    public static void Open(GameSettings settings)
+    {
+        // The window library crashes the process instead of failing when there is no display to open on.
+        if (!HasDisplay())
+            throw new StartupException("there is no display to open a window on (DISPLAY and WAYLAND_DISPLAY are unset; --headless runs without one)");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (settings.VSync)
+            flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight, "Blastline");
+        if (!Raylib.IsWindowReady())
+            throw new StartupException("could not open a window (is there a display? --headless runs without one)");
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        // Escape is the pause control, not a way out of the game.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (settings.Fullscreen)
+            Raylib.ToggleBorderlessWindowed();
+    }
+
+    private static bool HasDisplay() =>
+        OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>F11 or Alt+Enter: fullscreen on the window's monitor, or back to a window.</summary>
+    public static void HandleFullscreenKeys()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (Modifiers.AltHeld() && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+            Raylib.ToggleBorderlessWindowed();
+    }
+
+    public static bool ScreenshotKeyPressed() => Raylib.IsKeyPressed(KeyboardKey.F12);
+
+    public static void Close() => Raylib.CloseWindow();
+}

@@ -1,0 +1,117 @@
+using System.Runtime.CompilerServices;
+using Blastline.Desktop.Audio;
+using Blastline.Desktop.Cli;
+using Blastline.Desktop.Recording;
+using Blastline.Desktop.Settings;
+using Blastline.Engine;
+using Blastline.Engine.Content;
+using Blastline.Engine.Services;
+using Blastline.Engine.Storage;
+
+namespace Blastline.Desktop.Hosting;
+
+/// <summary>Puts a run together from the command line: settings, data folder, services, content, first scene, loop.</summary>
+internal static class Launcher
+{
+    public static int Run(LaunchOptions options)
+    {
+        string contentRoot = FindContent();
+        string dataDir = DataDirectory.Resolve(options.DataDir);
+        var settings = SettingsReader.Load(Path.Combine(contentRoot, "settings.txt"), Path.Combine(dataDir, "settings.txt"));
+        var replay = options.ReplayPath is null ? null : Replay.Load(options.ReplayPath);
+
+        using var log = new FileLog(Path.Combine(dataDir, "blastline.log"));
+        if (!options.Headless)
+            GameWindow.Open(settings);
+        try
+        {
+            return RunOpened(options, settings, replay, contentRoot, dataDir, log);
+        }
+        finally
+        {
+            if (!options.Headless)
+                GameWindow.Close();
+        }
+    }
+
+    private static int RunOpened(LaunchOptions options, GameSettings settings, Replay? replay, string contentRoot, string dataDir, FileLog log)
+    {
+        using var audio = options.Headless ? new SilentAudio() : RaylibAudio.Open(log);
+        var shell = new DesktopShell(log, options.Headless);
+        // Scenes name the game's components, which the content store finds among the loaded assemblies;
+        // nothing else touches the game's assembly before the first scene is read, so load it now.
+        RuntimeHelpers.RunModuleConstructor(typeof(Blastline.Game.Core.Tags).Module.ModuleHandle);
+        var content = new ContentStore(contentRoot);
+        var ads = new LocalAds(AdCards.Read(Path.Combine(contentRoot, "ad_cards.txt")));
+        var runtime = new Runtime(new RuntimeServices
+        {
+            Preferences = FirstRun.Open(Path.Combine(dataDir, "preferences.txt"), log),
+            Ads = ads,
+            Log = log,
+            Shell = shell,
+            Audio = audio,
+            Resources = content,
+            Options = new GameOptions
+            {
+                StoreAddress = settings.StoreAddress,
+                AdsEnabled = settings.AdsEnabled,
+                AdCardDelay = settings.AdsCardDelay,
+            },
+        });
+        runtime.UseScenes(content);
+        ads.Attach(runtime);
+
+        int first = replay is null
+            ? SceneChoice.Resolve(BuildList(content), options.Scene)
+            : SceneChoice.Resolve(BuildList(content), replay.Recording.Scene, $"the scene of {options.ReplayPath},");
+        ulong seed = replay?.Recording.Seed ?? (ulong)Random.Shared.NextInt64();
+        runtime.Random.Reseed(seed);
+        using var recorder = options.RecordPath is null ? null : new Recorder(options.RecordPath, seed, content.BuildList[first]);
+        StartScene(runtime, first);
+
+        var session = new GameSession(runtime, audio, recorder, replay);
+        var stats = new FrameStats();
+        int exitCode = options.Headless
+            ? HeadlessLoop.Run(session, options, stats, shell)
+            : new WindowLoop(session, options, settings, Path.Combine(contentRoot, "fonts"), dataDir, log).Run(stats, shell);
+        if (options.Stats)
+            stats.Print(Console.Out);
+        return exitCode;
+    }
+
+    private static string FindContent()
+    {
+        try
+        {
+            return ContentStore.FindContentRoot();
+        }
+        catch (DirectoryNotFoundException ex)
+        {
+            throw new StartupException($"the game's content folder was not found: {ex.Message}");
+        }
+    }
+
+    private static IReadOnlyList<string> BuildList(ContentStore content)
+    {
+        try
+        {
+            return content.BuildList;
+        }
+        catch (ContentException ex)
+        {
+            throw new StartupException(ex.Message);
+        }
+    }
+
+    private static void StartScene(Runtime runtime, int buildIndex)
+    {
+        try
+        {
+            runtime.Scenes.StartAt(buildIndex);
+        }
+        catch (ContentException ex)
+        {
+            throw new StartupException($"scene '{runtime.Scenes.BuildList[buildIndex]}' cannot start: {ex.Message}");
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using Blastline.Desktop.Cli;
+using Blastline.Desktop.Input;
+using Blastline.Desktop.Rendering;
+using Blastline.Desktop.Settings;
+using Blastline.Engine.Services;
+using Raylib_cs;
+
+namespace Blastline.Desktop.Hosting;
+
+/// <summary>The frame loop with a window: devices (or the recording), the frame, the drawing, until the game ends.</summary>
+internal sealed class WindowLoop(GameSession session, LaunchOptions options, GameSettings settings, string fontsFolder, string dataDir, ILog log)
+{
+    // A frame longer than this (a dragged window, a breakpoint) counts as this long, so the game does not leap.
+    private const float MaxFrameSeconds = 0.1f;
+
+    public int Run(FrameStats stats, IShell shell)
+    {
+        using var renderer = new FrameRenderer(fontsFolder, log);
+        session.SceneStarted = assets => renderer.Textures.UseOnly(assets.Sheets);
+        session.LoadStartedScene();
+        var controls = new ControlInput(settings);
+        var pointers = new PointerInput();
+        var runtime = session.Runtime;
+        int targetFps = -1;
+
+        long previous = Stopwatch.GetTimestamp();
+        float seconds = 1f / 60f;
+        while (!Raylib.WindowShouldClose() && !shell.QuitRequested)
+        {
+            long start = Stopwatch.GetTimestamp();
+            GameWindow.HandleFullscreenKeys();
+            renderer.UpdateLetterbox();
+            if (session.Replaying)
+            {
+                if (!session.ReplayNext(out seconds))
+                    break;
+            }
+            else
+            {
+                bool listening = !settings.PauseWhenUnfocused || Raylib.IsWindowFocused();
+                controls.Read(session.Events, listening);
+                pointers.Read(session.Events, renderer.Letterbox, listening);
+            }
+            session.Step(seconds);
+
+            if (runtime.Time.TargetFrameRate != targetFps)
+            {
+                targetFps = runtime.Time.TargetFrameRate;
+                Raylib.SetTargetFPS(Math.Max(0, targetFps));
+            }
+            renderer.Compose(runtime);
+            if (GameWindow.ScreenshotKeyPressed())
+                SaveScreenshot(renderer, Screenshots.NextPath(dataDir));
+            double work = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            renderer.Present();
+
+            long now = Stopwatch.GetTimestamp();
+            var frame = Stopwatch.GetElapsedTime(previous, now);
+            previous = now;
+            stats.Add(frame.TotalMilliseconds, work, runtime.Time.RealClock);
+            seconds = MathF.Min((float)frame.TotalSeconds, MaxFrameSeconds);
+            if (stats.Frames == options.Frames)
+                break;
+        }
+
+        if (options.ScreenshotPath is { } path && !SaveScreenshot(renderer, path))
+            return 1;
+        return 0;
+    }
+
+    private bool SaveScreenshot(FrameRenderer renderer, string path)
+    {
+        bool saved = renderer.SaveScreenshot(path);
+        log.Write(saved ? $"screenshot: saved {path}" : $"screenshot: could not write {path}");
+        return saved;
+    }
+}

@@ -1,0 +1,8 @@
+using Raylib_cs;
+
+namespace Blastline.Desktop.Input;
+
+internal static class Modifiers
+{
+    public static bool AltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Blastline.Engine;
+using Blastline.Engine.Services;
+using Raylib_cs;
+
+namespace Blastline.Desktop.Rendering;
+
+/// <summary>
+/// Draws a frame: world, interface and the immediate-mode pass into a 1280 x 720 canvas, then the canvas
+/// letterboxed into the window. Screenshots are taken of the canvas, so they do not depend on the window.
+/// </summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly RenderTexture2D _canvas;
+    private readonly TextureCache _textures;
+    private readonly FontSet _fonts;
+    private readonly WorldRenderer _world;
+    private readonly InterfaceRenderer _interface;
+    private readonly ImmediateGui _gui;
+
+    public FrameRenderer(string fontsFolder, ILog log)
+    {
+        _canvas = Raylib.LoadRenderTexture((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight);
+        Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Point);
+        _textures = new TextureCache(log);
+        _fonts = new FontSet(fontsFolder, log);
+        var text = new TextPainter(_fonts);
+        _world = new WorldRenderer(_textures);
+        _interface = new InterfaceRenderer(_textures, text);
+        _gui = new ImmediateGui(text);
+    }
+
+    public TextureCache Textures => _textures;
+
+    /// <summary>Where the canvas sits in the window this frame; pointers are mapped back through it.</summary>
+    public Letterbox Letterbox { get; private set; } = Letterbox.Fit((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight);
+
+    public void UpdateLetterbox() => Letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Draws the frame into the canvas.</summary>
+    public void Compose(Runtime runtime)
+    {
+        var scene = runtime.ActiveScene;
+        Raylib.BeginTextureMode(_canvas);
+        var background = scene?.Drawing.MainCamera?.Background.ToColor() ?? Color.Black;
+        Raylib.ClearBackground(background with { A = 255 });
+        // Colours blend as usual, but the canvas stays opaque: a translucent panel darkens what is under
+        // it instead of leaving a hole that the window (or a screenshot) would show through.
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        if (scene is not null)
+        {
+            _world.Draw(scene.Drawing);
+            _interface.Draw(scene.Drawing, runtime.Interface.Focused);
+            _gui.BeginPass();
+            runtime.DrawInterface(_gui);
+        }
+        // The overlay (the ad card) stays above whatever scene runs, and across scene changes.
+        if (runtime.OverlayShown)
+            _interface.Draw(runtime.Overlay.Drawing, runtime.Interface.Focused);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Shows the canvas in the window; this is where the frame waits for the display.</summary>
+    public void Present()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        var box = Letterbox;
+        var size = box.Size;
+        // Render textures are stored bottom-up: a negative source height turns the canvas the right way.
+        Raylib.DrawTexturePro(_canvas.Texture, new Rectangle(0f, 0f, Letterbox.CanvasWidth, -Letterbox.CanvasHeight),
+            new Rectangle(box.Offset.X, box.Offset.Y, size.X, size.Y), Vector2.Zero, 0f, Color.White);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Writes the last drawn canvas as a PNG; false when the file could not be written.</summary>
+    public bool SaveScreenshot(string path)
+    {
+        OutputFile.PrepareFolder(path);
+        var image = Raylib.LoadImageFromTexture(_canvas.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        bool written = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        return written;
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _fonts.Dispose();
+        Raylib.UnloadRenderTexture(_canvas);
+    }
+}

@@ -1,0 +1,131 @@
+using System.Numerics;
+using Blastline.Engine.Animation;
+using Blastline.Engine.Drawing;
+using Blastline.Engine.Interface;
+using Raylib_cs;
+
+namespace Blastline.Desktop.Rendering;
+
+/// <summary>Draws the interface canvas over the world, element by element in their drawing order.</summary>
+internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
+{
+    private static readonly Color Dimmed = new(150, 150, 150, 160);
+    private static readonly Color PlainButton = new(40, 44, 60, 200);
+    private static readonly Color PlainButtonPressed = new(90, 96, 120, 220);
+    private static readonly Color SliderTrack = new(20, 20, 28, 200);
+    private static readonly Color SliderHandle = new(240, 240, 240, 255);
+    private static readonly Color FocusFrame = new(255, 214, 64, 255);
+    private const float FocusFrameWidth = 3f;
+
+    private readonly DrawList<Item> _items = new(Item.Compare);
+
+    /// <param name="focused">The button the menu keys act on, framed so the player sees where they are.</param>
+    public void Draw(SceneDrawing drawing, UiButton? focused)
+    {
+        var elements = drawing.Interface;
+        for (int i = 0; i < elements.Count; i++)
+        {
+            if (elements[i].IsLive)
+                _items.Add(new Item(elements[i].Order, i, elements[i]));
+        }
+        _items.Sort();
+        for (int i = 0; i < _items.Count; i++)
+        {
+            var element = _items[i].Element;
+            var (topLeft, size) = element.Box;
+            var box = new Rectangle(topLeft.X, topLeft.Y, size.X, size.Y);
+            switch (element)
+            {
+                case UiImage image: DrawImage(image, box); break;
+                case UiRawImage raw: DrawRaw(raw, box); break;
+                case UiText label: DrawText(label, box); break;
+                case UiButton button: DrawButton(button, box); break;
+                case UiSlider slider: DrawSlider(slider, box); break;
+            }
+            if (element == focused)
+                Raylib.DrawRectangleLinesEx(box, FocusFrameWidth, FocusFrame);
+        }
+        _items.Clear();
+    }
+
+    private void DrawImage(UiImage image, Rectangle box)
+    {
+        // An image without a sprite is a plain panel of its tint.
+        if (image.Sprite is null)
+            Raylib.DrawRectangleRec(box, image.Tint.ToColor());
+        else
+            DrawSprite(image.Sprite, box, image.Tint.ToColor());
+    }
+
+    private void DrawRaw(UiRawImage raw, Rectangle box)
+    {
+        if (raw.Texture is null)
+            return;
+        var texture = textures.Get(raw.Texture);
+        if (texture.Id == 0)
+            return;
+        var uv = raw.UvRect;
+        var source = new Rectangle(uv.X * texture.Width, uv.Y * texture.Height, uv.Z * texture.Width, uv.W * texture.Height);
+        Raylib.DrawTexturePro(texture, source, box, Vector2.Zero, 0f, Color.White);
+    }
+
+    private void DrawText(UiText label, Rectangle box)
+    {
+        if (label.Text.Length == 0)
+            return;
+        var size = text.Measure(label.Text, label.FontSize);
+        float x = label.Align switch
+        {
+            TextAlign.Center => box.X + (box.Width - size.X) * 0.5f,
+            TextAlign.Right => box.X + box.Width - size.X,
+            _ => box.X,
+        };
+        float y = box.Y + (box.Height - size.Y) * 0.5f;
+        text.Draw(label.Text, new Vector2(x, y), label.FontSize, label.Tint.ToColor(), label.Outline);
+    }
+
+    private void DrawButton(UiButton button, Rectangle box)
+    {
+        var tint = button.Interactable ? Color.White : Dimmed;
+        var sprite = button.IsPressed && button.PressedSprite is not null ? button.PressedSprite : button.Sprite;
+        if (sprite is null)
+            Raylib.DrawRectangleRec(box, (button.IsPressed ? PlainButtonPressed : PlainButton).Times(tint));
+        else
+            DrawSprite(sprite, box, tint);
+
+        if (button.Label.Length == 0)
+            return;
+        float fontSize = Math.Clamp(box.Height * 0.45f, 12f, 48f);
+        var size = text.Measure(button.Label, fontSize);
+        var at = new Vector2(box.X + (box.Width - size.X) * 0.5f, box.Y + (box.Height - size.Y) * 0.5f);
+        text.Draw(button.Label, at, fontSize, tint, outline: true);
+    }
+
+    private static void DrawSlider(UiSlider slider, Rectangle box)
+    {
+        var tint = slider.Interactable ? Color.White : Dimmed;
+        Raylib.DrawRectangleRec(box, SliderTrack.Times(tint));
+        float filled = box.Width * slider.Value;
+        Raylib.DrawRectangleRec(box with { Width = filled }, slider.Fill.ToColor().Times(tint));
+        float handle = MathF.Max(4f, box.Height * 0.4f);
+        Raylib.DrawRectangleRec(new Rectangle(box.X + filled - handle * 0.5f, box.Y - 2f, handle, box.Height + 4f), SliderHandle.Times(tint));
+    }
+
+    private void DrawSprite(Sprite sprite, Rectangle box, Color tint)
+    {
+        var texture = textures.Get(sprite.Sheet);
+        if (texture.Id == 0)
+            return;
+        var s = sprite.Source;
+        Raylib.DrawTexturePro(texture, new Rectangle(s.X, s.Y, s.Width, s.Height), box, Vector2.Zero, 0f, tint);
+    }
+
+    private readonly record struct Item(int Order, int Sequence, UiRect Element)
+    {
+        public static int Compare(Item a, Item b)
+        {
+            int c = a.Order.CompareTo(b.Order);
+            return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using Blastline.Engine.Animation;
+using Blastline.Engine.Services;
+using Raylib_cs;
+
+namespace Blastline.Desktop.Rendering;
+
+/// <summary>
+/// The textures of the running scene, one per sheet image, point-filtered. A scene change keeps what the
+/// new scene still uses and frees the rest.
+/// </summary>
+internal sealed class TextureCache(ILog log) : IDisposable
+{
+    private readonly Dictionary<string, Texture2D> _loaded = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _wanted = new(StringComparer.Ordinal);
+    private bool _preloading;
+
+    /// <summary>Loads the images of <paramref name="sheets"/> and frees every other texture.</summary>
+    public void UseOnly(IEnumerable<SpriteSheet> sheets)
+    {
+        _wanted.Clear();
+        _preloading = true;
+        foreach (var sheet in sheets)
+        {
+            _wanted.Add(sheet.ImagePath);
+            Get(sheet);
+        }
+        _preloading = false;
+        foreach (var (path, texture) in _loaded.ToArray())
+        {
+            if (_wanted.Contains(path))
+                continue;
+            if (texture.Id != 0)
+                Raylib.UnloadTexture(texture);
+            _loaded.Remove(path);
+        }
+    }
+
+    /// <summary>The sheet's texture; one the scene walk missed is loaded now, and said so, rather than not drawn.</summary>
+    public Texture2D Get(SpriteSheet sheet)
+    {
+        if (_loaded.TryGetValue(sheet.ImagePath, out var texture))
+            return texture;
+        texture = Load(sheet.ImagePath);
+        if (!_preloading)
+            log.Write($"renderer: {sheet.Name} was not found when the scene started and loads while drawing");
+        _loaded[sheet.ImagePath] = texture;
+        return texture;
+    }
+
+    private Texture2D Load(string path)
+    {
+        if (!File.Exists(path))
+        {
+            log.Write($"renderer: the image {path} is missing; its sprites are not drawn");
+            return default;
+        }
+        var texture = Raylib.LoadTexture(path);
+        if (texture.Id == 0)
+        {
+            log.Write($"renderer: the image {path} could not be loaded; its sprites are not drawn");
+            return default;
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Point);
+        // Raw images scroll by moving their texture rectangle beyond 0..1.
+        Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in _loaded.Values)
+        {
+            if (texture.Id != 0)
+                Raylib.UnloadTexture(texture);
+        }
+        _loaded.Clear();
+    }
+}

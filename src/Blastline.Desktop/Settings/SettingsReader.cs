@@ -1,0 +1,122 @@
+using System.Globalization;
+using Raylib_cs;
+
+namespace Blastline.Desktop.Settings;
+
+/// <summary>
+/// Reads a settings file (lines of <c>name = value</c>, <c>#</c> starts a comment line) into
+/// <see cref="GameSettings"/>. Each entry replaces what an earlier file set; a mistake stops with the
+/// file, the line and the entry named.
+/// </summary>
+public static class SettingsReader
+{
+    private const string KeysPrefix = "keys.";
+    private const string PadPrefix = "pad.";
+
+    /// <summary>The defaults, then the player's own file on top when it exists.</summary>
+    public static GameSettings Load(string defaultsPath, string playerPath)
+    {
+        var settings = new GameSettings();
+        if (!File.Exists(defaultsPath))
+            throw new SettingsException($"{defaultsPath}: the default settings file is missing");
+        Apply(settings, File.ReadAllText(defaultsPath), defaultsPath);
+        if (File.Exists(playerPath))
+            Apply(settings, File.ReadAllText(playerPath), playerPath);
+        return settings;
+    }
+
+    public static void Apply(GameSettings settings, string text, string fileName)
+    {
+        var firstLine = new Dictionary<string, int>(StringComparer.Ordinal);
+        string[] lines = text.Split('\n');
+        for (int i = 0; i < lines.Length; i++)
+        {
+            string line = lines[i].Trim();
+            if (line.Length == 0 || line.StartsWith('#'))
+                continue;
+            var where = new Where(fileName, i + 1, line);
+            int equals = line.IndexOf('=');
+            if (equals <= 0)
+                throw where.Error("expected 'name = value'");
+            where = where with { Entry = line[..equals].Trim() };
+            if (!firstLine.TryAdd(where.Entry, where.Line))
+                throw where.Error($"set twice (first on line {firstLine[where.Entry]})");
+            Set(settings, where, line[(equals + 1)..].Trim());
+        }
+    }
+
+    private static void Set(GameSettings settings, Where where, string value)
+    {
+        string entry = where.Entry;
+        switch (entry)
+        {
+            case "window.vsync": settings.VSync = Bool(where, value); return;
+            case "window.pause_when_unfocused": settings.PauseWhenUnfocused = Bool(where, value); return;
+            case "window.fullscreen": settings.Fullscreen = Bool(where, value); return;
+            case "store.address": settings.StoreAddress = Address(where, value); return;
+            case "ads.enabled": settings.AdsEnabled = Bool(where, value); return;
+            case "ads.card_delay": settings.AdsCardDelay = Seconds(where, value); return;
+        }
+        if (entry.StartsWith(KeysPrefix, StringComparison.Ordinal))
+            settings.SetKeys(Control(where, entry[KeysPrefix.Length..]), Names<KeyboardKey>(where, value, InputNames.TryKey, "key"));
+        else if (entry.StartsWith(PadPrefix, StringComparison.Ordinal))
+            settings.SetPad(Control(where, entry[PadPrefix.Length..]), Names<PadInput>(where, value, InputNames.TryPad, "gamepad input"));
+        else
+            throw where.Error("is not a setting (settings are keys.*, pad.*, window.*, store.address and ads.*)");
+    }
+
+    private delegate bool TryName<T>(string name, out T value);
+
+    private static List<T> Names<T>(Where where, string value, TryName<T> lookup, string what)
+    {
+        var found = new List<T>();
+        foreach (string name in value.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (!lookup(name, out var item))
+                throw where.Error($"'{name}' is not a {what} name");
+            found.Add(item);
+        }
+        return found;
+    }
+
+    private static string Control(Where where, string name)
+    {
+        if (name.Length == 0)
+            throw where.Error("names no control");
+        foreach (char c in name)
+        {
+            if (c is not ((>= 'a' and <= 'z') or (>= '0' and <= '9') or '_'))
+                throw where.Error($"'{name}' is not a control name (lower-case letters, digits and _)");
+        }
+        return name;
+    }
+
+    private static bool Bool(Where where, string value) => value switch
+    {
+        "true" => true,
+        "false" => false,
+        _ => throw where.Error($"expected true or false, not '{value}'"),
+    };
+
+    private static float Seconds(Where where, string value)
+    {
+        if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds) ||
+            !float.IsFinite(seconds) || seconds < 0f)
+            throw where.Error($"expected a number of seconds, 0 or more, not '{value}'");
+        return seconds;
+    }
+
+    private static string Address(Where where, string value)
+    {
+        if (value.Length == 0)
+            return value;
+        if (!WebAddress.IsWeb(value))
+            throw where.Error($"expected an http or https address, not '{value}'");
+        return value;
+    }
+
+    private readonly record struct Where(string File, int Line, string Entry)
+    {
+        public SettingsException Error(string problem) => new($"{File} line {Line}: {Entry}: {problem}");
+    }
+}

@@ -1,0 +1,26 @@
+using System.Numerics;
+using Blastline.Engine.Content.Diagnostics;
+using Blastline.Engine.Physics;
+using Blastline.Engine.Scene;
+
+namespace Blastline.Engine.Content.Building;
+
+/// <summary>A scene file built in memory: its root objects, not yet in any scene, its physics settings and its problems.</summary>
+internal sealed class SceneBlueprint(IReadOnlyList<GameObject> roots, ProblemLog problems)
+{
+    public IReadOnlyList<GameObject> Roots { get; } = roots;
+
+    public ProblemLog Problems { get; } = problems;
+
+    public Vector2? Gravity { get; set; }
+
+    public List<(int A, int B)> IgnoredLayers { get; } = [];
+
+    public void ApplyPhysics(PhysicsWorld world)
+    {
+        if (Gravity is { } g)
+            world.Gravity = g;
+        foreach (var (a, b) in IgnoredLayers)
+            world.IgnoreLayerCollision(a, b);
+    }
+}

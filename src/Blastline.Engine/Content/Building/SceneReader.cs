@@ -1,0 +1,84 @@
+using System.Numerics;
+using Blastline.Engine.Content.Diagnostics;
+using Blastline.Engine.Content.Grids;
+using Blastline.Engine.Content.Text;
+
+namespace Blastline.Engine.Content.Building;
+
+/// <summary>
+/// Builds a scene file into a blueprint: a <c>scene NAME</c> header, a <c>physics</c> block (gravity,
+/// ignored layer pairs), root <c>object</c> nodes and <c>grid</c> nodes, references resolved inside the scene.
+/// </summary>
+internal static class SceneReader
+{
+    private static readonly string[] SceneKeys = ["scene", "physics", "object", "grid"];
+
+    public static SceneBlueprint Read(string sceneName, ContentLibrary library)
+    {
+        string path = library.Files.Full("scenes", sceneName + ".scene");
+        string file = library.Files.Display(path);
+        var log = new ProblemLog();
+        log.Use(library.Layers.Problems);
+        var build = new FileBuild(file, log, library);
+        var blueprint = new SceneBlueprint(build.Roots, log);
+        var parsed = ContentFiles.IsSafeName(sceneName) ? library.Parsed(path) : null;
+        if (parsed is not { } p)
+        {
+            log.Add(file, 0, $"no scene '{sceneName}': the file does not exist");
+            return blueprint;
+        }
+        log.Use(p.Problems);
+        foreach (var node in p.Nodes)
+        {
+            switch (node.Key)
+            {
+                case "scene" when node.Values is [var name] && name == sceneName:
+                    break;
+                case "scene":
+                    log.Add(file, node.Line, $"the header should read 'scene {sceneName}', the name of its file");
+                    break;
+                case "physics":
+                    ReadPhysics(node, build, blueprint);
+                    break;
+                case "object":
+                    build.ReadObject(node, null);
+                    break;
+                case "grid":
+                    GridReader.Read(node, build);
+                    break;
+                default:
+                    log.Add(file, node.Line, $"unknown key '{node.Key}'{Suggest.Hint(node.Key, SceneKeys)}");
+                    break;
+            }
+        }
+        build.WriteFields();
+        build.CheckAnimators();
+        build.CheckRequired(log);
+        return blueprint;
+    }
+
+    private static void ReadPhysics(Node physics, FileBuild build, SceneBlueprint blueprint)
+    {
+        foreach (var line in physics.Children)
+        {
+            var v = line.Values;
+            switch (line.Key)
+            {
+                case "gravity" when v.Length == 2 && Numbers.Float(v[0]) is float x && Numbers.Float(v[1]) is float y:
+                    blueprint.Gravity = new Vector2(x, y);
+                    break;
+                case "ignore" when v.Length == 2:
+                    var a = build.Layer(v[0], out var errorA);
+                    var b = build.Layer(v[1], out var errorB);
+                    foreach (var error in new[] { errorA, errorB }.OfType<string>())
+                        build.Log.Add(build.File, line.Line, error);
+                    if (a is not null && b is not null)
+                        blueprint.IgnoredLayers.Add((a.Value, b.Value));
+                    break;
+                default:
+                    build.Log.Add(build.File, line.Line, $"'{line.Text}' is not a physics setting; write gravity X Y or ignore LAYER LAYER");
+                    break;
+            }
+        }
+    }
+}

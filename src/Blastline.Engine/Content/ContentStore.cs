@@ -1,0 +1,107 @@
+using Blastline.Engine.Animation;
+using Blastline.Engine.Audio;
+using Blastline.Engine.Content.Building;
+using Blastline.Engine.Content.Diagnostics;
+using Blastline.Engine.Content.Text;
+using Blastline.Engine.Scene;
+using Blastline.Engine.Scenes;
+
+namespace Blastline.Engine.Content;
+
+/// <summary>
+/// The game's content folder: the build list, scenes built from their files, templates, sprite sheets
+/// and sounds. Each file is read once per store; every scene build makes fresh objects. Anything wrong
+/// is reported all at once, with file, line, object and field, as a <see cref="ContentException"/>.
+/// </summary>
+public sealed class ContentStore : ISceneSource, IResourceStore
+{
+    private const string BuildListFile = "scenes/build.txt";
+    private readonly ContentLibrary _library;
+    private IReadOnlyList<string>? _buildList;
+
+    /// <param name="contentRoot">The content folder, for example the repository's <c>content/</c>.</param>
+    public ContentStore(string contentRoot) => _library = new ContentLibrary(contentRoot);
+
+    /// <summary>The nearest folder named <c>content</c> holding a build list, above the program or the current directory.</summary>
+    public static string FindContentRoot()
+    {
+        foreach (var start in new[] { AppContext.BaseDirectory, Directory.GetCurrentDirectory() })
+        {
+            for (var dir = new DirectoryInfo(start); dir is not null; dir = dir.Parent)
+            {
+                string candidate = Path.Combine(dir.FullName, "content");
+                if (File.Exists(Path.Combine(candidate, "scenes", "build.txt")))
+                    return candidate;
+            }
+        }
+        throw new DirectoryNotFoundException($"no content/{BuildListFile} above {AppContext.BaseDirectory} or {Directory.GetCurrentDirectory()}");
+    }
+
+    /// <summary>Full path of the content folder.</summary>
+    public string Root => _library.Files.Root;
+
+    /// <summary>Scene names in build order, from <c>scenes/build.txt</c>; a scene's build index is its place here.</summary>
+    public IReadOnlyList<string> BuildList => _buildList ??= ReadBuildList();
+
+    /// <summary>Builds the scene completely in memory, then puts it in a new scene and runs creation; nothing starts if anything is wrong.</summary>
+    public Blastline.Engine.Scene.Scene Build(Runtime runtime, string name, int buildIndex)
+    {
+        var blueprint = SceneReader.Read(name, _library);
+        var problems = blueprint.Problems.All();
+        if (problems.Count > 0)
+            throw new ContentException(problems);
+        var scene = new Blastline.Engine.Scene.Scene(runtime, name, buildIndex);
+        _library.Layers.Apply(scene.Physics);
+        blueprint.ApplyPhysics(scene.Physics);
+        // Every object is in the scene before any creation handler runs, so handlers can find each other.
+        foreach (var root in blueprint.Roots)
+            scene.Register(root);
+        foreach (var root in blueprint.Roots)
+            scene.RunCreation(root);
+        return scene;
+    }
+
+    /// <summary>Every problem of the scene and of what it uses; empty when it would build.</summary>
+    public IReadOnlyList<string> Validate(string sceneName) => SceneReader.Read(sceneName, _library).Problems.All();
+
+    /// <summary>The sprite sheet "group/name".</summary>
+    public SpriteSheet Sheet(string name) =>
+        (_library.Sheet(name) ?? throw Missing($"no sprite sheet '{name}'")).OrThrow();
+
+    /// <summary>The template "fx/dust", ready to spawn as it is.</summary>
+    public Template Template(string name)
+    {
+        var entry = _library.Template(name) ?? throw Missing($"no template '{name}'");
+        var problems = entry.AsSpawned.All();
+        return entry.Template is { } template && problems.Count == 0 ? template : throw new ContentException(problems);
+    }
+
+    /// <summary>The sound "Hero_Jump", "AK_Sounds/01" or "music/level", or null when there is none.</summary>
+    public AudioClip? Clip(string name) => _library.Sounds.Find(name)?.OrThrow();
+
+    /// <summary>Every clip of a folder under <c>sounds/</c>, ordered by file name; empty when there is no such folder.</summary>
+    public IReadOnlyList<AudioClip> Folder(string folder) => [.. _library.Sounds.Folder(folder).Select(c => c.OrThrow())];
+
+    private static ContentException Missing(string problem) => new([problem]);
+
+    private List<string> ReadBuildList()
+    {
+        string path = _library.Files.Full(BuildListFile);
+        string file = _library.Files.Display(path);
+        if (!File.Exists(path))
+            throw Missing($"{file}: the build list does not exist");
+        var log = new ProblemLog();
+        var names = new List<string>();
+        foreach (var node in NodeParser.Parse(File.ReadAllText(path), file, log))
+        {
+            if (node.Values.Length > 0 || node.Children.Count > 0)
+                log.Add(file, node.Line, "one scene name a line (quote a name with spaces)");
+            else if (names.Contains(node.Key))
+                log.Add(file, node.Line, $"'{node.Key}' is listed twice");
+            else
+                names.Add(node.Key);
+        }
+        var problems = log.All();
+        return problems.Count == 0 ? names : throw new ContentException(problems);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Blastline.Engine.Scene;
+
+/// <summary>Pairs the objects and components of a template's prototype with those of one copy, by position in the tree.</summary>
+internal sealed class CloneMap
+{
+    private readonly Dictionary<object, int> _index = new(ReferenceEqualityComparer.Instance);
+    private readonly List<GameObject> _prototypeObjects = [];
+    private readonly List<Component> _prototypeComponents = [];
+    private GameObject[] _objects = [];
+    private Component[] _components = [];
+
+    private readonly Func<Component, Component> _componentMap;
+
+    public CloneMap(GameObject prototype)
+    {
+        _componentMap = c => Component(c)!;
+        Walk(prototype);
+        for (int i = 0; i < _prototypeObjects.Count; i++)
+            _index[_prototypeObjects[i]] = i;
+        for (int i = 0; i < _prototypeComponents.Count; i++)
+            _index[_prototypeComponents[i]] = i;
+    }
+
+    public IReadOnlyList<GameObject> PrototypeObjects => _prototypeObjects;
+
+    public IReadOnlyList<Component> PrototypeComponents => _prototypeComponents;
+
+    /// <summary>Points the map at one copy: its objects and components in the same tree order as the prototype's.</summary>
+    public void Bind(GameObject[] objects, Component[] components)
+    {
+        _objects = objects;
+        _components = components;
+    }
+
+    public GameObject? Object(GameObject? value) =>
+        value is not null && _index.TryGetValue(value, out int i) ? _objects[i] : value;
+
+    public Transform? Transform(Transform? value) =>
+        value is not null && _index.TryGetValue(value.GameObject, out int i) ? _objects[i].Transform : value;
+
+    public Component? Component(Component? value) =>
+        value is not null && _index.TryGetValue(value, out int i) ? _components[i] : value;
+
+    public Blastline.Engine.Interface.UiEvent? Event(Blastline.Engine.Interface.UiEvent? value) => value?.Remap(_componentMap);
+
+    /// <summary>An array pointing into the template gets its own mapped copy (reusing the copy's old array); others are shared.</summary>
+    public T[]? Array<T>(T[]? source, T[]? own) where T : class
+    {
+        if (source is null)
+            return null;
+        bool inside = false;
+        foreach (var element in source)
+        {
+            if (element is not null && _index.ContainsKey(element is Transform t ? t.GameObject : element))
+            {
+                inside = true;
+                break;
+            }
+        }
+        if (!inside)
+            return source;
+        var result = own is not null && own.Length == source.Length && !ReferenceEquals(own, source) ? own : new T[source.Length];
+        for (int i = 0; i < source.Length; i++)
+        {
+            result[i] = source[i] switch
+            {
+                GameObject o => (T)(object)Object(o)!,
+                Transform t => (T)(object)Transform(t)!,
+                Component c => (T)(object)Component(c)!,
+                _ => source[i],
+            };
+        }
+        return result;
+    }
+
+    private void Walk(GameObject obj)
+    {
+        _prototypeObjects.Add(obj);
+        foreach (var c in obj.Components)
+            _prototypeComponents.Add(c);
+        foreach (var child in obj.Transform.Children)
+            Walk(child.GameObject);
+    }
+}

@@ -1,0 +1,84 @@
+using Blastline.Engine.Interface;
+using Blastline.Engine.Scene;
+using Blastline.Game.Economy;
+
+namespace Blastline.Game.Flow;
+
+/// <summary>
+/// The level select: eight level buttons, of which levels 2 to 8 become usable once their unlock flag is
+/// saved; loading level 1 from here equips the AK. Also the menu's reset of all progress.
+/// </summary>
+public sealed class MainManuControlScript : Component
+{
+    [Required] public UiButton? Level_01_Button;
+    [Required] public UiButton? Level_02_Button;
+    [Required] public UiButton? Level_03_Button;
+    [Required] public UiButton? Level_04_Button;
+    [Required] public UiButton? Level_05_Button;
+    [Required] public UiButton? Level_06_Button;
+    [Required] public UiButton? Level_07_Button;
+    [Required] public UiButton? Level_08_Button;
+
+    // Copies of the unlock flags of levels 2 to 8, read once when the menu starts.
+    public int level_1_2_comp;
+    public int level_1_3_comp;
+    public int level_1_4_comp;
+    public int level_1_5_comp;
+    public int level_1_6_comp;
+    public int level_1_7_comp;
+    public int level_1_8_comp;
+
+    private delegate ref int FlagCopy(MainManuControlScript menu);
+
+    /// <summary>Levels 2 to 8 in order: the saved flag, its copy and the button it unlocks.</summary>
+    private static readonly (string Key, FlagCopy Copy, Func<MainManuControlScript, UiButton?> Button)[] Locked =
+    [
+        (SaveKeys.Level2Unlocked, static m => ref m.level_1_2_comp, static m => m.Level_02_Button),
+        (SaveKeys.Level3Unlocked, static m => ref m.level_1_3_comp, static m => m.Level_03_Button),
+        (SaveKeys.Level4Unlocked, static m => ref m.level_1_4_comp, static m => m.Level_04_Button),
+        (SaveKeys.Level5Unlocked, static m => ref m.level_1_5_comp, static m => m.Level_05_Button),
+        (SaveKeys.Level6Unlocked, static m => ref m.level_1_6_comp, static m => m.Level_06_Button),
+        (SaveKeys.Level7Unlocked, static m => ref m.level_1_7_comp, static m => m.Level_07_Button),
+        (SaveKeys.Level8Unlocked, static m => ref m.level_1_8_comp, static m => m.Level_08_Button),
+    ];
+
+    protected override void OnStart()
+    {
+        foreach (var level in Locked)
+            level.Copy(this) = Runtime.Preferences.GetInt(level.Key);
+    }
+
+    // Only ever unlocks: a locked level's button keeps what the scene set.
+    protected override void OnFrame()
+    {
+        foreach (var level in Locked)
+        {
+            if (level.Copy(this) == 1)
+                level.Button(this)!.Interactable = true;
+        }
+    }
+
+    /// <summary>Loads a level chosen in the level select; the first level always starts with the AK.</summary>
+    public void levelToLoad(int level)
+    {
+        SceneChange.LoadInBackground(this, level);
+        if (level == 1)
+            Equip.WriteAll(Runtime.Preferences, WeaponKeys.AK.Key);
+    }
+
+    /// <summary>Erases all progress, sets both volumes to half and reloads the menu a second later.</summary>
+    public void Reset_Progress()
+    {
+        LockLevels();
+        ProgressReset.MenuReset(Runtime.Preferences);
+        SceneChange.ReloadAfterDelay(this);
+    }
+
+    /// <summary>Level 1 usable, levels 2 to 8 not, as after a reset.</summary>
+    public void LockLevels()
+    {
+        Level_01_Button!.Interactable = true;
+        foreach (var level in Locked)
+            level.Button(this)!.Interactable = false;
+    }
+}

@@ -1,0 +1,87 @@
+using Blastline.Engine.Physics;
+using Blastline.Engine.Scene;
+using Blastline.Game.Core;
+using Blastline.Game.Economy;
+using Blastline.Game.Hero;
+using Blastline.Game.Props;
+using Blastline.Game.Vitality;
+
+namespace Blastline.Game.Flow;
+
+/// <summary>
+/// The level's exit. It opens once the level's bomb is destroyed: the hero entering then hides the level's
+/// controls, shows the level-complete screen and the shop control, and stops the level clock. Before that
+/// it shows a notice while he stands in it. Also the operations that unlock levels 2 to 8, bound to the
+/// level-complete screen's controls.
+/// </summary>
+public sealed class TriggerLevelComplete : Component
+{
+    [Required] public GameObject? LevelComplete;
+    [Required] public GameObject? Left;
+    [Required] public GameObject? Right;
+    [Required] public GameObject? Jump;
+    [Required] public GameObject? Fire;
+    [Required] public GameObject? Pause;
+    [Required] public GameObject? Down;
+    [Required] public GameObject? HP_;
+    [Required] public GameObject? Shield_;
+    [Required] public GameObject? Coins;
+    [Required] public GameObject? Shop;
+    [Required] public GameObject? Message;
+    [Required] public Bomb? Boom;
+    public int levelPassed;
+    public int sceneIndex;
+
+    // Kept so that level scenes keep their shape; the exit reads none of them.
+    public Health? HP;
+    public Character_2D_Move? Ch;
+    public Timer? Time;
+
+    /// <summary>Set once the level is complete; the level clock stops on it.</summary>
+    public bool TimeOn;
+
+    protected override void OnStart() => levelPassed = Scene.BuildIndex;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!Recognise.IsHero(other))
+            return;
+        if (Boom!.Health >= 1)
+        {
+            Message!.SetActive(true);
+            return;
+        }
+        LevelComplete!.SetActive(true);
+        Left!.SetActive(false);
+        Right!.SetActive(false);
+        Jump!.SetActive(false);
+        Fire!.SetActive(false);
+        Pause!.SetActive(false);
+        Down!.SetActive(false);
+        HP_!.SetActive(false);
+        Shield_!.SetActive(false);
+        Coins!.SetActive(false);
+        Shop!.SetActive(true);
+        TimeOn = true;
+        sceneIndex = Scene.BuildIndex;
+    }
+
+    // Whoever leaves, the notice goes.
+    protected override void OnTriggerExit(Collider other) => Message!.SetActive(false);
+
+    public void Level_1_2_Open() => Unlock(2);
+
+    public void Level_1_3_Open() => Unlock(3);
+
+    public void Level_1_4_Open() => Unlock(4);
+
+    public void Level_1_5_Open() => Unlock(5);
+
+    public void Level_1_6_Open() => Unlock(6);
+
+    public void Level_1_7_Open() => Unlock(7);
+
+    public void Level_1_8_Open() => Unlock(8);
+
+    private void Unlock(int level) => Runtime.Preferences.SetInt(SaveKeys.LevelsUnlocked[level - 2], 1);
+}

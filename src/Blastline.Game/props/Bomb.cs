@@ -1,0 +1,112 @@
+using System.Numerics;
+using Blastline.Engine.Animation;
+using Blastline.Engine.Routines;
+using Blastline.Engine.Scene;
+using Blastline.Game.Audio;
+using Blastline.Game.Hero;
+using Blastline.Game.Weapons;
+
+namespace Blastline.Game.Props;
+
+/// <summary>
+/// The level's bomb. Shot down to no hit points it is set off: its three charges go off at 0.2, 0.4 and
+/// 0.6 s of game time, it plays its dead animation after the last, and the game runs at half speed for
+/// one game second. Only the hero's plain bullets reach it.
+/// </summary>
+public sealed class Bomb : Component, IDamageable
+{
+    private const float SlowMotionScale = 0.5f;
+    private const float SlowMotionSeconds = 1f;
+    private const float DeadAfterSeconds = 0.6f;
+    private const float ShakeSeconds = 0.2f;
+    private const float ShakeMagnitude = 0.2f;
+
+    public int Health = 1;
+    [Required] public Template? DeathEffect;
+    [Required] public Transform? Bomb_Trans_1;
+    [Required] public Transform? Bomb_Trans_2;
+    [Required] public Transform? Bomb_Trans_3;
+    [Required] public GameObject? Bom_Bom_1;
+    [Required] public GameObject? Bom_Bom_2;
+    [Required] public GameObject? Bom_Bom_3;
+    public bool isBoomed_1;
+    public bool isBoomed_2;
+    public bool isBoomed_3;
+    [Required] public Animator? Bomb_Anim;
+    [Required] public CameraShake? Cam_Sh;
+
+    private bool setOff;
+
+    public void TakeDamage(int Damage) => Health -= Damage;
+
+    protected override void OnFrame()
+    {
+        if (Health > 0)
+        {
+            Bomb_Anim!.Play("Bomb");
+            return;
+        }
+        // Set off once: started again on every later frame, the slow motion would undo any pause for
+        // as long as the spent bomb stays in the level.
+        if (setOff)
+            return;
+        setOff = true;
+        StartRoutine(Bomb_BOOM_1());
+        StartRoutine(Bomb_BOOM_2());
+        StartRoutine(Bomb_BOOM_3());
+        StartRoutine(Bomb_B());
+        StartRoutine(SlowMo());
+    }
+
+    public IEnumerator<Wait> Bomb_BOOM_1() => Charge(1, 0.2f);
+
+    public IEnumerator<Wait> Bomb_BOOM_2() => Charge(2, 0.4f);
+
+    public IEnumerator<Wait> Bomb_BOOM_3() => Charge(3, 0.6f);
+
+    public IEnumerator<Wait> Bomb_B()
+    {
+        yield return Wait.ForSeconds(DeadAfterSeconds);
+        Bomb_Anim!.Play("Bomb_Dead");
+    }
+
+    public IEnumerator<Wait> SlowMo()
+    {
+        var time = Runtime.Time;
+        time.TimeScale = SlowMotionScale;
+        yield return Wait.ForSeconds(SlowMotionSeconds);
+        time.TimeScale = 1f;
+    }
+
+    /// <summary>Charge <paramref name="k"/> goes off after its wait, unless it was gone before the bomb was set off.</summary>
+    private IEnumerator<Wait> Charge(int k, float wait)
+    {
+        if (!GameObject.Exists(ChargeObject(k)))
+            yield break;
+        yield return Wait.ForSeconds(wait);
+        if (!HasGoneOff(k))
+        {
+            Spawn(DeathEffect!, BlastPoint(k).Position, Quaternion.Identity);
+            SoundManagerScript.SMS?.PlayExplosionSound();
+        }
+        MarkGoneOff(k);
+        StartRoutine(Cam_Sh!.Shake(ShakeSeconds, ShakeMagnitude));
+        Destroy(ChargeObject(k)!);
+    }
+
+    private GameObject? ChargeObject(int k) => k switch { 1 => Bom_Bom_1, 2 => Bom_Bom_2, _ => Bom_Bom_3 };
+
+    private Transform BlastPoint(int k) => (k switch { 1 => Bomb_Trans_1, 2 => Bomb_Trans_2, _ => Bomb_Trans_3 })!;
+
+    private bool HasGoneOff(int k) => k switch { 1 => isBoomed_1, 2 => isBoomed_2, _ => isBoomed_3 };
+
+    private void MarkGoneOff(int k)
+    {
+        switch (k)
+        {
+            case 1: isBoomed_1 = true; break;
+            case 2: isBoomed_2 = true; break;
+            default: isBoomed_3 = true; break;
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Blastline.Engine.Physics;
+using Blastline.Engine.Scene;
+using Blastline.Game.Audio;
+using Blastline.Game.Core;
+using Blastline.Game.Enemies;
+
+namespace Blastline.Game.Weapons;
+
+/// <summary>
+/// Makes a spawned effect a blast: it booms when it starts, hurts every <see cref="Enemy"/> in its zone on
+/// entry and on every physics step it stays, and each frame step hurts what its ray meets. It never hurts
+/// the hero, the boss, shielded soldiers, barrels or bombs, and never removes its own object.
+/// </summary>
+public sealed class Explosion : Component
+{
+    public int Damage = 2;
+
+    /// <summary>Length of the ray check, world units.</summary>
+    public float distance;
+    public LayerMask WhatIsSolid;
+
+    protected override void OnStart() => SoundManagerScript.PlaySound("Explosion_SGL");
+
+    // The ray points from the world origin through the blast: its own position is its direction.
+    protected override void OnFrame()
+    {
+        SwitchOff();
+        var at = Transform.Position;
+        var from = new Vector2(at.X, at.Y);
+        if (Scene.Physics.Raycast(from, from, distance, WhatIsSolid) is not { } hit)
+            return;
+        if (HitRule.First(HitTables.ExplosionRay, hit) is not { } rule)
+            return;
+        if (rule.Log is { } line)
+            Runtime.Log.Write(line);
+        rule.Target?.Invoke(hit.GameObject)?.TakeDamage(Damage);
+    }
+
+    protected override void OnTriggerEnter(Collider other) => Scorch(other);
+
+    protected override void OnTriggerStay(Collider other) => Scorch(other);
+
+    private void Scorch(Collider other)
+    {
+        SwitchOff();
+        other.GameObject.GetComponent<Enemy>()?.TakeDamage(Damage);
+    }
+
+    private void SwitchOff() => Scene.Physics.IgnoreLayerCollision(Layers.Default, Layers.Sensor);
+}

@@ -1,0 +1,63 @@
+using Blastline.Engine.Interface;
+using Blastline.Game.Economy;
+using Blastline.Game.Flow;
+using Blastline.Tests.Economy;
+
+namespace Blastline.Tests.Flow;
+
+public sealed class MainMenuSceneTests
+{
+    [Fact]
+    public void Unlocked_levels_can_be_chosen_on_their_pages_and_going_to_a_level_saves_the_volumes()
+    {
+        var store = new RecordingPreferences();
+        store.SetInt("level_1_3_comp", 1);
+        var menu = new ShippedScenes("MainMenu", store);
+        var levels = Enumerable.Range(1, 8).Select(n => menu.Button($"Level{n}")).ToArray();
+        Assert.Equal([true, false, true, false, false, false, false, false], levels.Select(b => b.Interactable));
+
+        menu.Tap(ShippedScenes.Centre(menu.Button("Next Page")));
+        menu.Step(31);
+        menu.Tap(ShippedScenes.Centre(menu.Button("Next Page")));
+        menu.Step(31);
+        Assert.Equal(3, menu.Scene.FindComponent<Swipe_Pages>()!.Current_Page);
+        Assert.Equal(640f, ShippedScenes.Centre(levels[2]).X);
+
+        menu.Scene.Find("MusicSlider")!.GetComponent<UiSlider>()!.Value = 0.25f;
+        menu.Scene.Find("SoundSlider")!.GetComponent<UiSlider>()!.Value = 0.75f;
+        menu.Step();
+        store.Calls.Clear();
+        menu.Tap(ShippedScenes.Centre(levels[2]));
+        Assert.Equal(["float musicVolume 0.25", "float soundVolume 0.75"], store.Calls);
+    }
+
+    [Fact]
+    public void The_reset_asks_first_covers_the_menu_meanwhile_and_then_erases_everything_and_reloads()
+    {
+        var store = new RecordingPreferences();
+        store.SetInt(SaveKeys.MoneyAmount, 300);
+        store.SetInt("level_1_2_comp", 1);
+        var menu = new ShippedScenes("MainMenu", store);
+        var level1 = ShippedScenes.Centre(menu.Button("Level1"));
+        var question = menu.Scene.Find("ResetConfirm")!;
+
+        menu.Tap(ShippedScenes.Centre(menu.Button("ResetProgress")));
+        Assert.True(question.ActiveSelf);
+        menu.Tap(level1);
+        menu.Step(3);
+        Assert.Equal(0, menu.Runtime.Scenes.ActiveBuildIndex);
+        menu.Tap(ShippedScenes.Centre(menu.Button("EraseNo")));
+        Assert.False(question.ActiveSelf);
+        Assert.Equal(300, store.GetInt(SaveKeys.MoneyAmount));
+
+        var first = menu.Scene;
+        menu.Tap(ShippedScenes.Centre(menu.Button("ResetProgress")));
+        store.Calls.Clear();
+        menu.Tap(ShippedScenes.Centre(menu.Button("EraseYes")));
+        Assert.Equal(["erase", "int Is_AK_Equip 1", "float musicVolume 0.5", "float soundVolume 0.5"], store.Calls);
+        menu.Step(60);
+        Assert.NotSame(first, menu.Scene);
+        Assert.Equal(0, menu.Runtime.Scenes.ActiveBuildIndex);
+        Assert.False(menu.Button("Level2").Interactable);
+    }
+}

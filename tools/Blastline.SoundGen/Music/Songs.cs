@@ -1,0 +1,119 @@
+using Blastline.SoundGen.Synthesis;
+
+namespace Blastline.SoundGen.Music;
+
+/// <summary>
+/// The three loops. Each ends on the dominant (or a chord that leans on the first one), so the jump from
+/// the last bar to the first sounds like the song going on, not starting over.
+/// </summary>
+public static class Songs
+{
+    /// <summary>Calm and hopeful, D minor at 100 BPM: soft drums, a pad, a triangle lead.</summary>
+    public static readonly Song Menu = new()
+    {
+        Bpm = 100,
+        Chords = "Dm Bb F C | Dm Bb C C | Bb C Am Dm | Gm Bb C A",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x.......x.x.....", "....o.......o...", "x.o.x.o.x.o.x.o."),
+                Fill: new DrumBar("x.......x.x.....", "....o.......o.oo", "x.o.x.o.x.o.x.O."),
+                Bass: "r-----r-f-----o-",
+                Arpeggio: true),
+            new Section(8,
+                Groove: new DrumBar("x.......x.x.....", "....x.......x...", "x.x.x.x.x.x.x.x."),
+                Fill: new DrumBar("x.......x.x.....", "....x.......xoxo", "x.x.x.x.x.x.x.O."),
+                Bass: "r---r-o-r---f-o-",
+                Arpeggio: true),
+        ],
+        Lead = """
+            D5 - - - F5 - A5 - | G5 - F5 - D5 - - - | C5 - - - F5 - A5 - | G5 - - - - - E5 - |
+            F5 - - - E5 - D5 - | D5 - F5 - Bb5 - A5 - | G5 - - - C5 - E5 - | G5 - - - - - - - |
+            F5 - D5 - Bb4 - D5 - | E5 - G5 - C6 - - - | A5 - - - E5 - C5 - | D5 - - - - - F5 - |
+            G5 - - - Bb5 - A5 G5 | F5 - - - D5 - F5 - | E5 - - - G5 - C6 - | C#6 - - - - - E5 -
+            """,
+        LeadTone = new LeadTone(Wave.Triangle, 0.5, 4000, 0.004),
+        DrumLevel = 0.7,
+        BassLevel = 0.7,
+        LeadLevel = 0.55,
+        ArpeggioLevel = 0.08,
+        PadLevel = 0.1,
+        EchoFeedback = 0.35,
+    };
+
+    /// <summary>Driving, A minor at 140 BPM: rock beat, galloping chorus bass, a square lead.</summary>
+    public static readonly Song Level = new()
+    {
+        Bpm = 140,
+        Chords = "Am F C G | Am F G E | F G Am Am | F G C E | Dm Em F G | Dm Em F E",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x.....x.x.....x.", "....x.......x...", "x.x.x.x.x.x.x.O."),
+                Fill: new DrumBar("x.....x.x.......", "....x...x.x.xxxx", "x.x.x.x.x.x....."),
+                Bass: "r-r-o-r-r-r-o-f-",
+                Arpeggio: false),
+            new Section(8,
+                Groove: new DrumBar("x..x..x.x..x..x.", "....x.......x...", "xoxoxoxoxoxoxoxo"),
+                Fill: new DrumBar("x..x..x.x.......", "....x..ox.xxxxxx", "xoxoxoxox......."),
+                Bass: "rrorrrorrrorrror",
+                Arpeggio: true),
+            new Section(8,
+                Groove: new DrumBar("x...x...x...x...", "....x.......x...", "..x...x...x...x."),
+                Fill: new DrumBar("x...x...x...x...", "x.x.x.x.xxxxxxxx", "..x...x...x....."),
+                Bass: "r--r--r-r--r--o-",
+                Arpeggio: true),
+        ],
+        Lead = """
+            A4 - C5 - E5 - D5 C5 | A4 - - - F4 - G4 A4 | G4 - E4 - G4 - C5 - | B4 - - - G4 - D5 - |
+            A4 - C5 - E5 - A5 - | G5 - F5 - E5 - C5 - | D5 - B4 - G4 - B4 D5 | E5 - - - G#4 - B4 - |
+            C6 - A5 - F5 - A5 C6 | D6 - B5 - G5 - B5 D6 | E6 - - - C6 - A5 - | B5 C6 B5 A5 E5 - - - |
+            A5 - C6 - A5 - F5 - | G5 - B5 - D6 - B5 - | C6 - - - E6 - D6 C6 | B5 - G#5 - E5 - B5 - |
+            D5 - - F5 - - A5 - | G5 - - E5 - - B4 - | C5 - - F5 - - A5 - | B5 - - G5 - - D5 - |
+            F5 - E5 - D5 - A4 - | G4 - B4 - E5 - G5 - | A5 - G5 - F5 - C5 - | E5 - D5 - B4 - G#4 -
+            """,
+        LeadTone = new LeadTone(Wave.Pulse, 0.25, 5000, 0.005),
+        BassLevel = 1.1,
+    };
+
+    /// <summary>Tense, E minor at 160 BPM with a flat second: double kick, gallop bass, a saw lead.</summary>
+    public static readonly Song Boss = new()
+    {
+        Bpm = 160,
+        Chords = "Em Em F Em | Em Em F B | C D Em Em | C D B B | Am B Em C | Am F B B",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x.x.x.x.x.x.x.x.", "....x.......x...", "xoxoxoxoxoxoxoxo"),
+                Fill: new DrumBar("x.x.x.x.x.......", "....x...xxxxxxxx", "xoxoxoxo........"),
+                Bass: "r-rrr-rrr-rrr-rr",
+                Arpeggio: false),
+            new Section(8,
+                Groove: new DrumBar("x.xxx.xxx.xxx.xx", "....x.......x...", "x.x.x.x.x.x.x.x."),
+                Fill: new DrumBar("x.xxx.xxx.......", "....x...x.xxxxxx", "x.x.x.x.x......."),
+                Bass: "r-ror-ror-ror-ro",
+                Arpeggio: true),
+            new Section(8,
+                Groove: new DrumBar("x..x..x...x..x..", "....x.......x..x", "xoxoxoxoxoxoxoxo"),
+                Fill: new DrumBar("x..x..x.x.x.x.x.", "x.x.x.x.xxxxxxxx", "xoxoxoxo........"),
+                Bass: "r--r--r-o--o--f-",
+                Arpeggio: true),
+        ],
+        Lead = """
+            E5 - - - F5 - E5 - | B4 - - - D5 - C5 B4 | C5 - - - A4 - F5 - | E5 - - - - - B4 - |
+            E5 - G5 - F#5 - E5 - | B5 - - - A5 - G5 - | A5 - - - C6 - A5 F5 | F#5 - - - D#5 - B4 - |
+            G5 - E5 - C5 - E5 G5 | F#5 - D5 - A4 - D5 F#5 | G5 - - - B5 - - - | A5 G5 F#5 E5 D#5 - E5 - |
+            E5 - G5 - C6 - B5 - | A5 - F#5 - D5 - A5 - | B5 - - - A5 - F#5 - | D#5 - F#5 - B5 - - - |
+            A5 - - - C6 - E6 - | D#6 - - - B5 - F#5 - | G5 - - - E5 - B4 - | C5 - E5 - G5 - B5 - |
+            A5 - E5 - C6 - A5 - | C6 - A5 - F5 - C5 - | B4 - D#5 - F#5 - A5 - | B5 - A5 - G5 - F#5 -
+            """,
+        LeadTone = new LeadTone(Wave.Saw, 0.5, 3800, 0.006),
+        BassWave = Wave.Pulse,
+        DrumLevel = 0.8,
+        BassLevel = 0.45,
+        LeadLevel = 0.8,
+        ArpeggioLevel = 0.1,
+        EchoSteps = 2,
+        EchoFeedback = 0.25,
+    };
+}

@@ -1,0 +1,9 @@
+namespace Blastline.SoundGen.Synthesis;
+
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Saw,
+    Pulse,
+}
