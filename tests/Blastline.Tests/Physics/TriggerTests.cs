@@ -162,4 +162,29 @@ public class TriggerTests
             }
         }
     }
+
+    [Fact]
+    public void A_pooled_copy_that_comes_back_is_a_new_collider_to_the_zones_it_meets()
+    {
+        var s = new PhysicsScene();
+        var zone = s.Solid("Zone", 0f, 0f, 4f, 4f);
+        zone.IsTrigger = true;
+        var log = zone.GameObject.AddComponent<EventLog>();
+        var prototype = new GameObject("Shot");
+        prototype.AddComponent<BoxCollider>().Size = new Vector2(0.2f, 0.2f);
+        prototype.AddComponent<Body>().Kind = BodyKind.Kinematic;
+        var template = new Template("test/shot", prototype, pooled: true);
+
+        for (int life = 0; life < 3; life++)
+        {
+            var shot = s.Scene.Spawn(template, new Vector3(life * 0.5f, 0f, 0f), Quaternion.Identity);
+            s.Step(3);
+            s.Scene.Destroy(shot);
+            s.Step(2);
+        }
+
+        Assert.Equal(1, template.PooledCount);
+        Assert.Equal(["enter Shot", "stay Shot", "stay Shot", "exit Shot"], log.Entries.Take(4));
+        Assert.Equal(log.Entries.Take(4).Concat(log.Entries.Take(4)).Concat(log.Entries.Take(4)), log.Entries);
+    }
 }
