@@ -7,6 +7,7 @@ public sealed class GameObject
     private static int s_nextId;
     private readonly List<Component> _components = [];
     private bool _activeSelf = true;
+    private int _layer;
 
     public GameObject(string name)
     {
@@ -22,7 +23,17 @@ public sealed class GameObject
     public string Tag { get; set; } = "Untagged";
 
     /// <summary>Collision layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (_layer == value)
+                return;
+            _layer = value;
+            Scene?.Physics.OnLayerChanged(this);
+        }
+    }
 
     public Transform Transform { get; }
 
@@ -108,7 +119,11 @@ public sealed class GameObject
         RefreshActive();
     }
 
-    internal void OnParentChanged() => RefreshActive();
+    internal void OnParentChanged()
+    {
+        RefreshActive();
+        Scene?.Physics.OnParentChanged(this);
+    }
 
     private void RefreshActive()
     {

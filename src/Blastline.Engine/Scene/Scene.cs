@@ -153,6 +153,7 @@ public sealed partial class Scene
             return;
         target.DestroyRequested = true;
         _componentDestroyQueue.Add(target);
+        Physics.OnDestroyRequested(target);
     }
 
     // ---- membership ------------------------------------------------------------------------------
@@ -201,11 +202,13 @@ public sealed partial class Scene
             component.Started = true;
     }
 
-    private static void MarkDestroyed(GameObject obj)
+    private void MarkDestroyed(GameObject obj)
     {
         obj.DestroyRequested = true;
         foreach (var component in obj.Components)
             component.DestroyRequested = true;
+        // Physics lets go at once: its pairs end now, and no query or step sees the object again.
+        Physics.OnDestroyRequested(obj);
         foreach (var child in obj.Transform.Children)
             MarkDestroyed(child.GameObject);
     }
