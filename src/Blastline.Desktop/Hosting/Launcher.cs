@@ -42,9 +42,11 @@ internal static class Launcher
         // nothing else touches the game's assembly before the first scene is read, so load it now.
         RuntimeHelpers.RunModuleConstructor(typeof(Blastline.Game.Core.Tags).Module.ModuleHandle);
         var content = new ContentStore(contentRoot);
+        var ads = new LocalAds(AdCards.Read(Path.Combine(contentRoot, "ad_cards.txt")));
         var runtime = new Runtime(new RuntimeServices
         {
-            Preferences = FilePreferences.Open(Path.Combine(dataDir, "preferences.txt"), log),
+            Preferences = FirstRun.Open(Path.Combine(dataDir, "preferences.txt"), log),
+            Ads = ads,
             Log = log,
             Shell = shell,
             Audio = audio,
@@ -58,6 +60,7 @@ internal static class Launcher
             },
         });
         runtime.UseScenes(content);
+        ads.Attach(runtime);
 
         int first = replay is null
             ? SceneChoice.Resolve(BuildList(content), options.Scene)

@@ -55,6 +55,9 @@ internal sealed class FrameRenderer : IDisposable
             _gui.BeginPass();
             runtime.DrawInterface(_gui);
         }
+        // The overlay (the ad card) stays above whatever scene runs, and across scene changes.
+        if (runtime.OverlayShown)
+            _interface.Draw(runtime.Overlay.Drawing, runtime.Interface.Focused);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
     }

@@ -21,7 +21,7 @@ public sealed class AdCard : Component
     private float _closeDelay;
     private UiButton? _close;
 
-    internal static AdCard Open(Runtime runtime, string placement, float closeDelaySeconds)
+    internal static AdCard Open(Runtime runtime, string placement, string text, float closeDelaySeconds)
     {
         var overlay = runtime.Overlay;
         var screen = runtime.ScreenSize;
@@ -30,7 +30,7 @@ public sealed class AdCard : Component
         root.AddComponent(new UiImage { Size = screen, Tint = new Rgba(16, 18, 28) });
         overlay.CreateObject("ad caption", root).AddComponent(new UiText
         {
-            Text = "Advertisement (a stand-in card: no ad network is connected)",
+            Text = text,
             Size = new Vector2(screen.X - 4f * Margin, 48f),
             FontSize = 32f,
             Align = TextAlign.Center,

@@ -5,8 +5,13 @@ namespace Blastline.Engine.Services;
 /// whose close button appears after the options' card delay. An ad is ready at most once every two
 /// completed levels (counted as the scenes that asked for one) and never while the options switch ads off.
 /// </summary>
-public sealed class LocalAds : IAds
+public sealed class LocalAds(IReadOnlyList<string>? cards = null) : IAds
 {
+    private const string Plain = "Advertisement (a stand-in card: no ad network is connected)";
+
+    private readonly IReadOnlyList<string> _cards = cards is { Count: > 0 } ? cards : [Plain];
+    private int _nextCard;
+
     /// <summary>Completed levels between two ads.</summary>
     public const int LevelsPerAd = 2;
 
@@ -37,7 +42,9 @@ public sealed class LocalAds : IAds
         if (!CanShow)
             return;
         _levelsSinceAd = 0;
-        _card = AdCard.Open(_runtime!, placement, _runtime!.Services.Options.AdCardDelay);
+        // The cards take turns, so a player who sees several learns something new each time.
+        string text = _cards[_nextCard++ % _cards.Count];
+        _card = AdCard.Open(_runtime!, placement, text, _runtime!.Services.Options.AdCardDelay);
     }
 
     private bool CanShow => _runtime is { Services.Options.AdsEnabled: true } && !IsShowing && _levelsSinceAd >= LevelsPerAd;

@@ -41,6 +41,14 @@ public static class Transforms
         return tinted;
     }
 
+    /// <summary>An upside-down copy, for things that hang from a ceiling.</summary>
+    public static Canvas Flipped(this Canvas source)
+    {
+        var flipped = new Canvas(source.Width, source.Height);
+        flipped.Map((x, y, _) => source[x, source.Height - 1 - y]);
+        return flipped;
+    }
+
     /// <summary>A copy moved by (dx, dy); what slides off the edge is lost.</summary>
     public static Canvas Shifted(this Canvas source, int dx, int dy)
     {

@@ -11,9 +11,9 @@ public static class CombatPalette
 {
     // Enemy troops.
     public static readonly Ramp Uniform = new("#3e3222", "#5e4c32", "#86704a", "#ad9668", "#cfbd8e");
-    public static readonly Ramp Fatigues = new("#201c1c", "#36302e", "#524844", "#72665e");
+    public static readonly Ramp Fatigues = new("#262222", "#423a36", "#625650", "#86786c");
     public static readonly Ramp Visor = new("#4a0c14", "#a01a22", "#ff3b30", "#ff9a7a", "#fff0e0");
-    public static readonly Ramp Armour = new("#241e22", "#3e3438", "#5c4e52", "#826e70");
+    public static readonly Ramp Armour = new("#2e262a", "#4e4044", "#6e5c60", "#968286");
 
     // Machines.
     public static readonly Ramp RobotShell = new("#3a2410", "#7a4a12", "#c27a1a", "#f0ae2e", "#ffe08a");

@@ -40,5 +40,5 @@ public sealed class TrooperGenerator : IArtGenerator
 
     // Knocked back on his heels by the hit: leaning away, feet apart.
     private static readonly Pose Recoil = new(0, -1, new Point(Pose.HipX + 3.5, Pose.GroundAnkleY),
-        new Point(Pose.HipX - 3.0, Pose.GroundAnkleY), 0, 0);
+        new Point(Pose.HipX - 3.0, Pose.GroundAnkleY), Tails.Hanging, 0);
 }

@@ -173,7 +173,7 @@ public static class TrooperPainter
         var layer = new Canvas(cell.Width, cell.Height);
         var (cx, cy) = (b.HeadCentre.X, b.HeadCentre.Y);
         layer.FillRect((int)Math.Floor(cx - 1), (int)Math.Floor(cy + 2), 3, 3, Fatigues[1]);
-        var helmet = heavy ? Armour : Gunmetal;
+        var helmet = heavy ? Armour : Steel;
         for (var y = (int)Math.Floor(cy - 5); y <= (int)Math.Ceiling(cy + 4); y++)
         {
             for (var x = (int)Math.Floor(cx - 5); x <= (int)Math.Ceiling(cx + 5); x++)
@@ -216,7 +216,7 @@ public static class TrooperPainter
             layer.Set(ix + 1, iy + 1, Visor[1]);
             layer.Set(ix + 2, iy + 1, Visor[2]);
             layer.Set(ix + 3, iy + 1, Visor[3]);
-            layer.HLine(ix - 1, ix + 2, iy - 3, Gunmetal[4]);
+            layer.HLine(ix - 1, ix + 2, iy - 3, Steel[4]);
         }
 
         layer.Outline(Palette.Outline);

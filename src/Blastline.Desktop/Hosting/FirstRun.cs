@@ -1,0 +1,27 @@
+using Blastline.Engine.Services;
+using Blastline.Engine.Storage;
+using Blastline.Game.Economy;
+
+namespace Blastline.Desktop.Hosting;
+
+/// <summary>
+/// Opens the saved progress. On a machine that has never run the game, both volumes start at the
+/// half-way value a progress reset gives them: an absent volume reads 0, and a first launch in silence
+/// would look like a broken sound device.
+/// </summary>
+public static class FirstRun
+{
+    private const float StartVolume = 0.5f;
+
+    public static IPreferences Open(string path, ILog log)
+    {
+        bool fresh = !File.Exists(path);
+        var store = FilePreferences.Open(path, log);
+        if (fresh)
+        {
+            store.SetFloat(SaveKeys.MusicVolume, StartVolume);
+            store.SetFloat(SaveKeys.SoundVolume, StartVolume);
+        }
+        return store;
+    }
+}
