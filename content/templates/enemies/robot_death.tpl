@@ -1,0 +1,6 @@
+# A robot blowing apart where it rolled; gone once it has played.
+pooled
+object Robot_Death
+  sprite fx/robot_explode sort 1
+  animator fx/robot_explode state Explode
+  component AnimationAutoDestroy

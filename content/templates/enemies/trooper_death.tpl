@@ -1,0 +1,6 @@
+# A trooper going down where he stood; gone once it has played.
+pooled
+object Trooper_Death
+  sprite fx/enemy_death sort 1
+  animator fx/enemy_death state Death
+  component AnimationAutoDestroy

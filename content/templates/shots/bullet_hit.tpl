@@ -1,0 +1,6 @@
+# Sparks where an enemy bullet or slug ends; gone once they have played.
+pooled
+object Bullet_Hit
+  sprite fx/bullet_impact sort 1
+  animator fx/bullet_impact state Impact
+  component AnimationAutoDestroy

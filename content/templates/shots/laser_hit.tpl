@@ -1,0 +1,6 @@
+# The flare where a laser ends; gone once it has played.
+pooled
+object Laser_Hit
+  sprite fx/laser_hit sort 1
+  animator fx/laser_hit state Impact
+  component AnimationAutoDestroy

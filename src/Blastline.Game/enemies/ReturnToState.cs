@@ -1,0 +1,25 @@
+using Blastline.Engine.Animation;
+using Blastline.Engine.Scene;
+
+namespace Blastline.Game.Enemies;
+
+/// <summary>
+/// Does for an animation controller what an exit transition would: once a state that plays once has
+/// finished, starts <see cref="State"/>. The enemies only ever start "Fire_Flash" on their muzzle
+/// flash, and a finished state started again does not replay; going back to the idle state lets the
+/// next shot flash again.
+/// </summary>
+public sealed class ReturnToState : Component
+{
+    public string State = "Fire_Flash_idle";
+
+    private Animator? _animator;
+
+    protected override void OnStart() => _animator = GetComponent<Animator>();
+
+    protected override void OnFrame()
+    {
+        if (_animator is { StateFinished: true } animator)
+            animator.Play(State);
+    }
+}

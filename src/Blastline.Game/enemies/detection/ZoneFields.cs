@@ -1,0 +1,25 @@
+using Blastline.Engine.Animation;
+using Blastline.Engine.Scene;
+
+namespace Blastline.Game.Enemies;
+
+/// <summary>
+/// The fields of one detection zone that the shared handlers read and write. Every member declares its
+/// own fields, in the order its scenes know them (some have no flash, projectile or shot point), and
+/// hands them to the handlers through this view.
+/// </summary>
+internal ref struct ZoneFields
+{
+    public ref bool Detect_P;
+    public ref float Cooldown;
+    public GameObject? Suspect;
+    public GameObject? Zori;
+
+    /// <summary>The <c>Speed</c> of the body; left a null reference by the members that never touch it.</summary>
+    public ref float BodySpeed;
+
+    public Animator? Fire_Flash;
+    public Template? projectile;
+    public Transform? Shot_Point;
+    public Transform? Shot_Point_2;
+}
