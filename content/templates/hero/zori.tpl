@@ -31,7 +31,10 @@ object Zori
     Empty_Cell_Shield ui/hud#shield_empty
   object Foot_Pos
   object Dust_Trans
+  # On his own layer: on the default one it would sit in the ray of every bullet he fires and hide what
+  # is within 3 units of him.
   object CoinMagnet
+    layer Player
     circle 3 trigger
   # Turns with the hero's facing whichever weapon is out; what must point his way hangs under it.
   object Facing
