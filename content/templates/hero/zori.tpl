@@ -18,6 +18,11 @@ object Zori
     Dust_from_legs fx/dust
     Dust_Trans @Dust_Trans
     HP @Zori
+    # Kept for the scenes; nothing reads them.
+    AR_1 @Zori/AK_Equipper/Gun
+    SR_1 @Zori/SUPERSHOTGUN_Equipper/Gun
+    Rifle_AK_Weapon @AK_Equipper
+    Shotgun_Rifle @SUPERSHOTGUN_Equipper
   component Health
     health 3
     Num_Of_Hearts 3
