@@ -8,10 +8,14 @@ public sealed class Routine
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
         Owner = owner;
+        OwnerLife = owner.Life;
         Steps = steps;
     }
 
     public Component Owner { get; }
+
+    /// <summary>Which life of a pooled owner started the routine.</summary>
+    internal int OwnerLife { get; }
 
     internal IEnumerator<Wait> Steps { get; }
 

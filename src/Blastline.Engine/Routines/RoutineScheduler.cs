@@ -45,7 +45,7 @@ public sealed class RoutineScheduler
     internal void CallAfter(Component owner, string operation, float delay)
     {
         var action = Resolve(owner.GetType(), operation);
-        _calls.Add(new DelayedCall(owner, action, _time.Clock + delay, _time.Frame));
+        _calls.Add(new DelayedCall(owner, owner.Life, action, _time.Clock + delay, _time.Frame));
     }
 
     /// <summary>Resumes every routine whose wait has ended and runs due delayed calls.</summary>
@@ -57,7 +57,7 @@ public sealed class RoutineScheduler
             var routine = _routines[i];
             if (!routine.IsRunning)
                 continue;
-            if (!routine.Owner.IsLive)
+            if (!routine.Owner.IsLive || routine.Owner.Life != routine.OwnerLife)
             {
                 routine.IsRunning = false;
                 continue;
@@ -73,7 +73,7 @@ public sealed class RoutineScheduler
             var call = _calls[i];
             if (call.Owner is null)
                 continue;
-            if (!call.Owner.Exists)
+            if (!call.Owner.Exists || call.Owner.Life != call.Life)
             {
                 _calls[i] = default;
                 continue;
@@ -150,5 +150,5 @@ public sealed class RoutineScheduler
         }
     }
 
-    private readonly record struct DelayedCall(Component? Owner, Action<Component> Action, double Due, long Frame);
+    private readonly record struct DelayedCall(Component? Owner, int Life, Action<Component> Action, double Due, long Frame);
 }

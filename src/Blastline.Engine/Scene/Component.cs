@@ -41,8 +41,12 @@ public abstract class Component
         Hooks = HookTable.Of(GetType());
     }
 
+    /// <summary>Counts the lives of a pooled component, so timers set in an earlier life never reach a later one.</summary>
+    internal int Life { get; private set; }
+
     internal void ResetLifecycle()
     {
+        Life++;
         Created = false;
         Started = false;
         DestroyRequested = false;

@@ -104,4 +104,30 @@ public class TemplateTests
         Assert.Equal(0, door.Opened);
         Assert.Equal(1, copy.GetComponent<Door>()!.Opened);
     }
+
+    private sealed class Fuse : Component
+    {
+        public int Blown;
+
+        public void Blow() => Blown++;
+    }
+
+    [Fact]
+    public void A_timer_set_in_a_pooled_copys_earlier_life_never_reaches_its_next_life()
+    {
+        var world = new TestWorld();
+        var root = new GameObject("fuse");
+        root.AddComponent(new Fuse());
+        var template = new Template("test/fuse", root, pooled: true);
+
+        var first = world.Scene.Spawn(template, Vector3.Zero, Quaternion.Identity);
+        first.GetComponent<Fuse>()!.CallAfter(nameof(Fuse.Blow), 0.5f);
+        world.Scene.Destroy(first);
+        world.Step();
+        var again = world.Scene.Spawn(template, Vector3.Zero, Quaternion.Identity);
+        Assert.Same(first, again);
+        world.Step(60);
+
+        Assert.Equal(0, again.GetComponent<Fuse>()!.Blown);
+    }
 }
