@@ -1,0 +1,25 @@
+namespace Blastline.Bench;
+
+/// <summary>Benchmarks, one scenario per first argument; each prints its figures as RESULT lines.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        switch (args.FirstOrDefault())
+        {
+            case "scene" when args.Length >= 2:
+                return SceneBench.Run(args[1], args.Contains("--fire"), Option(args, "--weapon") ?? SceneBench.DefaultWeapon);
+            case "stress":
+                return StressBench.Run();
+            default:
+                Console.Error.WriteLine("usage: Blastline.Bench scene NAME [--fire] [--weapon KEY] | stress");
+                return 2;
+        }
+    }
+
+    private static string? Option(string[] args, string name)
+    {
+        int at = Array.IndexOf(args, name);
+        return at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
+    }
+}
