@@ -1,9 +1,11 @@
+using System.Numerics;
 using Blastline.Engine.Animation;
 using Blastline.Engine.Content;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Scene;
 using Blastline.Engine.Services;
 using Blastline.Game.Core;
+using Blastline.Game.Enemies;
 using Blastline.Game.Weapons;
 
 namespace Blastline.Tests.Weapons;
@@ -88,6 +90,26 @@ public class WeaponRosterTests
         Assert.Equal(expectedShots * soundsPerShot, clips);
         // Each flash (and the LFG's own gun) found the states the controller starts in its sheet.
         Assert.All(Animators(gun), a => Assert.True(a.StartCount > 1, $"{a.GameObject.Name} stayed in {a.CurrentState}"));
+    }
+
+    [Fact]
+    public void A_bullet_flying_into_a_soldier_s_back_turns_him_round()
+    {
+        var host = new HeadlessHost(options: new GameOptions { TestWeapon = "AK" }).Start(Range);
+        host.Step();
+        var soldier = host.Scene.Find("Soldier")!;
+        soldier.GetComponent<Enemy>()!.Speed = 0f;
+        var hero = host.Scene.Find(ObjectNames.Zori)!;
+        hero.Transform.Position = soldier.Transform.Position + new Vector3(8f, 0f, 0f);
+        host.Hold("left", 1);
+        host.Step(5);
+        Assert.True(soldier.Transform.Right.X < 0f, "the soldier starts with his back to the hero");
+
+        host.Hold("fire", 1);
+        host.Step(30);
+
+        Assert.True(soldier.Transform.Right.X > 0f, "the bullet in his rear sensor turned him");
+        Assert.True(soldier.GetComponent<Enemy>()!.Health < 3, "and then hit him");
     }
 
     [Fact]
