@@ -18,6 +18,11 @@ object Zori
     Dust_from_legs fx/dust
     Dust_Trans @Dust_Trans
     HP @Zori
+    # Kept for the scenes; nothing reads them.
+    AR_1 @Zori/AK_Equipper/Gun
+    SR_1 @Zori/SUPERSHOTGUN_Equipper/Gun
+    Rifle_AK_Weapon @AK_Equipper
+    Shotgun_Rifle @SUPERSHOTGUN_Equipper
   component Health
     health 3
     Num_Of_Hearts 3
@@ -31,7 +36,10 @@ object Zori
     Empty_Cell_Shield ui/hud#shield_empty
   object Foot_Pos
   object Dust_Trans
+  # On his own layer: on the default one it would sit in the ray of every bullet he fires and hide what
+  # is within 3 units of him.
   object CoinMagnet
+    layer Player
     circle 3 trigger
   # Turns with the hero's facing whichever weapon is out; what must point his way hangs under it.
   object Facing

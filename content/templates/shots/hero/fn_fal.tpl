@@ -5,8 +5,10 @@ object FN_FAL_Round
   layer Bullet
   sprite weapons/bullet order 12
   animator weapons/bullet state Fly
-  # Only the enemies' rear sensors feel it; the hits come from the ray.
+  # Only the enemies' rear sensors feel it (the hits come from the ray); the body lets the physics
+  # follow the box as the bullet flies.
   box 0.3 0.1 trigger
+  body kinematic
   component Bullet
     Speed 30
     Damage 4

@@ -6,7 +6,7 @@ object LFG_Orb
   layer EnemyShot
   sprite weapons/lfg_orb order 12
   animator weapons/lfg_orb state Fly
-  box 1 1 trigger
+  # No collider: it switches its layer off against the enemies' sensors, so nothing would feel one.
   component Bullet_LFG
     Speed 9
     Damage 2

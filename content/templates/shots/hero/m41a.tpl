@@ -5,8 +5,10 @@ object M41A_Bolt
   layer Bullet
   sprite weapons/alien_bolt order 12
   animator weapons/alien_bolt state Fly
-  # Only the enemies' rear sensors feel it; the hits come from the ray.
+  # Only the enemies' rear sensors feel it (the hits come from the ray); the body lets the physics
+  # follow the box as the bullet flies.
   box 0.3 0.1 trigger
+  body kinematic
   component Bullet
     Speed 22
     Damage 2
