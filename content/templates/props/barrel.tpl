@@ -7,4 +7,4 @@ object Barrel
   sprite props/barrel order 2
   component Barrel
     Health 4
-    DeathEffect props/effects/barrel_burst
+    DeathEffect fx/barrel_burst

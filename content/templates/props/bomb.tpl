@@ -14,7 +14,7 @@ object Bomb
   animator props/bomb state Bomb
   component Bomb
     Health 10
-    DeathEffect props/effects/bomb_blast
+    DeathEffect fx/explosion
     Bomb_Trans_1 @Blast_1
     Bomb_Trans_2 @Blast_2
     Bomb_Trans_3 @Blast_3

@@ -7,4 +7,4 @@ object Coin
   sprite props/coin order 3
   animator props/coin state Spin
   component Coin
-    CoinDeathEffect props/effects/coin_pickup
+    CoinDeathEffect fx/coin_pickup

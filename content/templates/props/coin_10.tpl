@@ -6,4 +6,4 @@ object Coin_10
   sprite props/coin_10 order 3
   animator props/coin_10 state Spin
   component Coin_10
-    CoinDeathEffect props/effects/coin_pickup
+    CoinDeathEffect fx/coin_pickup

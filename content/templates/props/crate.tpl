@@ -7,4 +7,4 @@ object Crate
   sprite props/crate order 2
   component Crate
     Health 2
-    DeathEffect props/effects/crate_break
+    DeathEffect fx/crate_break

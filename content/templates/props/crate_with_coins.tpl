@@ -6,5 +6,5 @@ object CrateWithCoins
   sprite props/crate_coins order 2
   component CrateWithCoins
     Health 2
-    DeathEffect props/effects/crate_break
+    DeathEffect fx/crate_break
     Coin props/coin_10

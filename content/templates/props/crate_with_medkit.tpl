@@ -6,5 +6,5 @@ object CrateWithMedkit
   sprite props/crate_medkit order 2
   component CrateWithMedkit
     Health 2
-    DeathEffect props/effects/crate_break
+    DeathEffect fx/crate_break
     Medkit props/medkit

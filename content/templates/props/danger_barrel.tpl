@@ -11,4 +11,4 @@ object Danger_Barrel
   sprite props/danger_barrel order 2
   component Danger_Barrel
     Health 2
-    DeathEffect props/effects/barrel_blast
+    DeathEffect fx/blast_big
