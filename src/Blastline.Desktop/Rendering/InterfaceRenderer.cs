@@ -54,7 +54,7 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
         if (image.Sprite is null)
             Raylib.DrawRectangleRec(box, image.Tint.ToColor());
         else
-            DrawSprite(image.Sprite, box, image.Tint.ToColor());
+            DrawSprite(image.Sprite, box, image.Tint.ToColor(), image.NineSlice);
     }
 
     private void DrawRaw(UiRawImage raw, Rectangle box)
@@ -88,14 +88,17 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
     {
         var tint = button.Interactable ? Color.White : Dimmed;
         var sprite = button.IsPressed && button.PressedSprite is not null ? button.PressedSprite : button.Sprite;
-        if (sprite is null)
+        // A sprite drawn for the disabled state already looks it; only the ordinary one is dimmed.
+        if (!button.Interactable && button.DisabledSprite is not null)
+            DrawSprite(button.DisabledSprite, box, Color.White, button.NineSlice);
+        else if (sprite is null)
             Raylib.DrawRectangleRec(box, (button.IsPressed ? PlainButtonPressed : PlainButton).Times(tint));
         else
-            DrawSprite(sprite, box, tint);
+            DrawSprite(sprite, box, tint, button.NineSlice);
 
         if (button.Label.Length == 0)
             return;
-        float fontSize = Math.Clamp(box.Height * 0.45f, 12f, 48f);
+        float fontSize = button.LabelSize > 0f ? button.LabelSize : Math.Clamp(box.Height * 0.45f, 12f, 48f);
         var size = text.Measure(button.Label, fontSize);
         var at = new Vector2(box.X + (box.Width - size.X) * 0.5f, box.Y + (box.Height - size.Y) * 0.5f);
         text.Draw(button.Label, at, fontSize, tint, outline: true);
@@ -111,13 +114,23 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
         Raylib.DrawRectangleRec(new Rectangle(box.X + filled - handle * 0.5f, box.Y - 2f, handle, box.Height + 4f), SliderHandle.Times(tint));
     }
 
-    private void DrawSprite(Sprite sprite, Rectangle box, Color tint)
+    private void DrawSprite(Sprite sprite, Rectangle box, Color tint, int nineSlice)
     {
         var texture = textures.Get(sprite.Sheet);
         if (texture.Id == 0)
             return;
         var s = sprite.Source;
-        Raylib.DrawTexturePro(texture, new Rectangle(s.X, s.Y, s.Width, s.Height), box, Vector2.Zero, 0f, tint);
+        if (nineSlice <= 0)
+        {
+            Raylib.DrawTexturePro(texture, new Rectangle(s.X, s.Y, s.Width, s.Height), box, Vector2.Zero, 0f, tint);
+            return;
+        }
+        // Frames keep the sheet's pixel scale on the canvas, as sprites in the world do, so borders stay chunky.
+        float pixelScale = WorldView.PixelsPerUnit / sprite.Sheet.PixelsPerUnit;
+        Span<SlicePatch> patches = stackalloc SlicePatch[NineSlice.MaxPatches];
+        int count = NineSlice.Place(s, nineSlice, pixelScale, box, patches);
+        for (int i = 0; i < count; i++)
+            Raylib.DrawTexturePro(texture, patches[i].Source, patches[i].Destination, Vector2.Zero, 0f, tint);
     }
 
     private readonly record struct Item(int Order, int Sequence, UiRect Element)
