@@ -14,7 +14,8 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
     private static readonly Color PlainButtonPressed = new(90, 96, 120, 220);
     private static readonly Color SliderTrack = new(20, 20, 28, 200);
     private static readonly Color SliderHandle = new(240, 240, 240, 255);
-    private static readonly Color FocusFrame = new(255, 214, 64, 255);
+    private static readonly Color FocusFrame = new(255, 255, 255, 255);
+    private static readonly Color FocusEdge = new(16, 16, 24, 255);
     private const float FocusFrameWidth = 3f;
 
     private readonly DrawList<Item> _items = new(Item.Compare);
@@ -43,9 +44,18 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
                 case UiSlider slider: DrawSlider(slider, box); break;
             }
             if (element == focused)
-                Raylib.DrawRectangleLinesEx(box, FocusFrameWidth, FocusFrame);
+                DrawFocus(box);
         }
         _items.Clear();
+    }
+
+    // Just outside the box, white edged dark on both sides, so it shows on yellow buttons and pale skies alike.
+    private static void DrawFocus(Rectangle box)
+    {
+        const float reach = FocusFrameWidth + 3f;
+        var outer = new Rectangle(box.X - reach, box.Y - reach, box.Width + 2f * reach, box.Height + 2f * reach);
+        Raylib.DrawRectangleLinesEx(outer, FocusFrameWidth + 2f, FocusEdge);
+        Raylib.DrawRectangleLinesEx(new Rectangle(outer.X + 1f, outer.Y + 1f, outer.Width - 2f, outer.Height - 2f), FocusFrameWidth, FocusFrame);
     }
 
     private void DrawImage(UiImage image, Rectangle box)
