@@ -18,7 +18,7 @@ internal static class SceneBench
     private const int Frames = 3600;
     private const int WarmUpFrames = 60;
     private const int JumpEvery = 40;
-    private const int TurnEvery = 1200;
+    private const int TurnEvery = 1500;
 
     public const string DefaultWeapon = "AK";
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Blastline.Bench.Scenes;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Scene;
@@ -5,7 +6,6 @@ using Blastline.Engine.Services;
 using Blastline.Game.Core;
 using Blastline.Game.Enemies;
 using Blastline.Game.Weapons;
-using System.Numerics;
 
 namespace Blastline.Bench;
 
