@@ -1,3 +1,5 @@
+using Blastline.Bench.Physics;
+
 namespace Blastline.Bench;
 
 /// <summary>Benchmarks, one scenario per first argument; each prints its figures as RESULT lines.</summary>
@@ -7,12 +9,15 @@ public static class Program
     {
         switch (args.FirstOrDefault())
         {
+            case "physics":
+                PhysicsBenchmark.Run();
+                return 0;
             case "scene" when args.Length >= 2:
                 return SceneBench.Run(args[1], args.Contains("--fire"), Option(args, "--weapon") ?? SceneBench.DefaultWeapon);
             case "stress":
                 return StressBench.Run();
             default:
-                Console.Error.WriteLine("usage: Blastline.Bench scene NAME [--fire] [--weapon KEY] | stress");
+                Console.Error.WriteLine("usage: Blastline.Bench physics | scene NAME [--fire] [--weapon KEY] | stress");
                 return 2;
         }
     }
