@@ -8,7 +8,7 @@ namespace Blastline.Bench.Scenes;
 internal sealed class FrameFigures(int capacity)
 {
     private readonly List<double> _milliseconds = new(capacity);
-    private long _bytes;
+    private readonly List<long> _bytes = new(capacity);
 
     public int Frames => _milliseconds.Count;
 
@@ -19,16 +19,22 @@ internal sealed class FrameFigures(int capacity)
         long start = Stopwatch.GetTimestamp();
         host.Step();
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        _bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        _bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         _milliseconds.Add(ms);
     }
 
+    /// <summary>
+    /// Median and 99th percentile of the frame times, and the bytes per frame: over every timed frame, and
+    /// over the last third alone, by when the pools have grown to the level's needs and the runtime has
+    /// recompiled the hot code with what it learned (which takes it some seconds).
+    /// </summary>
     public void Print(string label)
     {
         var sorted = _milliseconds.Order().ToArray();
         Result($"{label} median ms", sorted[sorted.Length / 2], "F4");
         Result($"{label} p99 ms", sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))], "F4");
-        Result("bytes per frame", (double)_bytes / sorted.Length, "F1");
+        Result("bytes per frame", _bytes.Average(), "F1");
+        Result("bytes per frame, last third", _bytes.Skip(_bytes.Count * 2 / 3).Average(), "F1");
     }
 
     private static void Result(string name, double value, string format) =>
