@@ -1,0 +1,108 @@
+using Blastline.Engine.Content;
+using Blastline.Engine.Hosting;
+using Blastline.Engine.Interface;
+using Blastline.Engine.Storage;
+using Blastline.Game.Economy;
+using Xunit.Abstractions;
+
+namespace Blastline.Tests.Soak;
+
+/// <summary>
+/// Every scene of the build list, played by a seeded monkey for a few thousand frames: no component may
+/// throw, the game never ends up without a scene, nothing drifts to an impossible position and nothing
+/// spawns without end. A failure names the seed and frame, so it plays back the same way.
+/// </summary>
+public sealed class SceneSoakTests(ITestOutputHelper output)
+{
+    private const int Frames = 3000;
+
+    // Far above what any level holds at once; only a spawner that never stops gets here.
+    private const int MaxObjects = 5000;
+
+    public static TheoryData<string> BuildList()
+    {
+        var data = new TheoryData<string>();
+        foreach (string scene in new ContentStore(ContentStore.FindContentRoot()).BuildList)
+            data.Add(scene);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(BuildList))]
+    public void A_reckless_player_cannot_break_the_scene(string scene)
+    {
+        int seed = SeedOf(scene);
+        var host = new HeadlessHost(VeteranStore()).Start(scene);
+        var runtime = host.Runtime;
+        var monkey = new Monkey(seed);
+        var visited = new List<string> { $"{scene}@0" };
+        var current = runtime.ActiveScene;
+
+        for (int frame = 1; frame <= Frames; frame++)
+        {
+            string Where() => $"{scene} seed {seed} frame {frame} (scenes: {Trail(visited)})";
+            float seconds = monkey.Play(runtime);
+            try
+            {
+                runtime.Frame(seconds);
+            }
+            catch (Exception ex)
+            {
+                Assert.Fail($"{Where()}: {ex}");
+            }
+
+            var active = runtime.ActiveScene;
+            if (active is null)
+                Assert.Fail($"{Where()}: no active scene");
+            if (active != current)
+            {
+                current = active;
+                visited.Add($"{active.Name}@{frame}");
+            }
+            if (active.Objects.Count >= MaxObjects)
+                Assert.Fail($"{Where()}: {active.Objects.Count} objects in {active.Name}");
+            foreach (var obj in active.Objects)
+            {
+                var p = obj.Transform.Position;
+                if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || !float.IsFinite(p.Z))
+                    Assert.Fail($"{Where()}: '{obj.Name}' in {active.Name} is at {p}");
+            }
+        }
+
+        // Once every hand is off, nothing may stay held down: a stuck fire button or direction is a stuck game.
+        monkey.LetGo(runtime.Input);
+        host.Step(2);
+        foreach (var element in runtime.ActiveScene!.Drawing.Interface)
+        {
+            if (element is UiButton button && (button.IsPressed || (button.HoldsButton.Length > 0 && runtime.Input.IsHeld(button.HoldsButton))))
+                Assert.Fail($"{scene} seed {seed}: '{button.GameObject.Name}' in {runtime.ActiveScene.Name} stays held after every hand let go");
+        }
+
+        output.WriteLine($"{scene} seed {seed}: {Trail(visited)}; {runtime.ActiveScene!.Objects.Count} objects at the end");
+        float scale = runtime.Time.TimeScale;
+        Assert.True(scale is >= 0f and <= 1f, $"{scene} seed {seed}: the time scale ends at {scale}");
+    }
+
+    /// <summary>The scenes started, with the frame each started on; a long run keeps its last few.</summary>
+    private static string Trail(List<string> visited) =>
+        visited.Count <= 12 ? string.Join(" > ", visited) : $"{visited.Count} starts, the last: ... > {string.Join(" > ", visited[^10..])}";
+
+    /// <summary>A player who has come far: every level open and coins to spend, so the monkey reaches the most.</summary>
+    private static MemoryPreferences VeteranStore()
+    {
+        var store = new MemoryPreferences();
+        store.SetInt(SaveKeys.MoneyAmount, 100_000);
+        foreach (string key in SaveKeys.LevelsUnlocked)
+            store.SetInt(key, 1);
+        return store;
+    }
+
+    /// <summary>A seed fixed by the scene's name (string hashes change from run to run), so a failure repeats.</summary>
+    private static int SeedOf(string scene)
+    {
+        uint hash = 2166136261;
+        foreach (char c in scene)
+            hash = (hash ^ c) * 16777619;
+        return (int)(hash & 0x7fffffff);
+    }
+}
