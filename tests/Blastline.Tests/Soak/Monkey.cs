@@ -22,6 +22,7 @@ internal sealed class Monkey(int seed)
     private static readonly Vector2 Canvas = new(1280f, 720f);
 
     private readonly Random _random = new(seed);
+    private readonly Temperament _temper = Temperament.Draw(new Random(~seed));
     private readonly int[] _controlFramesLeft = new int[Controls.Length];
     private readonly Finger[] _fingers = new Finger[Fingers];
     private readonly List<UiRect> _targets = [];
@@ -60,7 +61,7 @@ internal sealed class Monkey(int seed)
                 if (--_controlFramesLeft[i] == 0)
                     input.Release(Controls[i]);
             }
-            else if (_random.NextDouble() < 0.04)
+            else if (_random.NextDouble() < _temper.PressChance[i])
             {
                 input.Press(Controls[i]);
                 // Mostly taps and short holds, sometimes a long lean on the key.
@@ -84,9 +85,9 @@ internal sealed class Monkey(int seed)
                     runtime.Input.Push(InputEvent.Move(pointer, finger.At));
                 continue;
             }
-            if (_random.NextDouble() >= 0.05)
+            if (_random.NextDouble() >= _temper.TouchChance)
                 continue;
-            var at = _random.NextDouble() < 0.6 && LiveTarget(runtime) is { } target ? Centre(target) : AnyPoint();
+            var at = _random.NextDouble() < _temper.AimChance && LiveTarget(runtime) is { } target ? Centre(target) : AnyPoint();
             runtime.Input.Push(InputEvent.Touch(pointer, at));
             double kind = _random.NextDouble();
             if (kind < 0.5)
@@ -121,6 +122,25 @@ internal sealed class Monkey(int seed)
     }
 
     private Vector2 AnyPoint() => new((float)_random.NextDouble() * Canvas.X, (float)_random.NextDouble() * Canvas.Y);
+
+    /// <summary>
+    /// How this monkey likes to play, drawn from its seed: one leans on fire and right and rarely pauses,
+    /// another hammers the menu buttons. Different seeds then reach different corners of the game.
+    /// </summary>
+    private sealed record Temperament(double[] PressChance, double TouchChance, double AimChance)
+    {
+        public static Temperament Draw(Random random)
+        {
+            var press = new double[Controls.Length];
+            for (int i = 0; i < press.Length; i++)
+                press[i] = LogUniform(random, 0.002, 0.1);
+            return new Temperament(press, LogUniform(random, 0.005, 0.1), 0.2 + 0.7 * random.NextDouble());
+        }
+
+        // Per-frame chances spread evenly over orders of magnitude, so rare and frantic habits both come up.
+        private static double LogUniform(Random random, double min, double max) =>
+            min * Math.Pow(max / min, random.NextDouble());
+    }
 
     private record struct Finger(Vector2 At, Vector2 To, int FramesLeft);
 }

@@ -1,6 +1,8 @@
+using Blastline.Engine;
 using Blastline.Engine.Content;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Interface;
+using Blastline.Engine.Services;
 using Blastline.Engine.Storage;
 using Blastline.Game.Economy;
 using Xunit.Abstractions;
@@ -19,10 +21,12 @@ public sealed class SceneSoakTests(ITestOutputHelper output)
     // Far above what any level holds at once; only a spawner that never stops gets here.
     private const int MaxObjects = 5000;
 
+    private static readonly ContentStore Content = new(ContentStore.FindContentRoot());
+
     public static TheoryData<string> BuildList()
     {
         var data = new TheoryData<string>();
-        foreach (string scene in new ContentStore(ContentStore.FindContentRoot()).BuildList)
+        foreach (string scene in Content.BuildList)
             data.Add(scene);
         return data;
     }
@@ -31,9 +35,15 @@ public sealed class SceneSoakTests(ITestOutputHelper output)
     [MemberData(nameof(BuildList))]
     public void A_reckless_player_cannot_break_the_scene(string scene)
     {
-        int seed = SeedOf(scene);
-        var host = new HeadlessHost(VeteranStore()).Start(scene);
-        var runtime = host.Runtime;
+        // BLASTLINE_SOAK_ROUNDS=N plays N seeds in a row for a longer soak; a failure in round k repeats with k + 1 rounds.
+        int rounds = int.TryParse(Environment.GetEnvironmentVariable("BLASTLINE_SOAK_ROUNDS"), out int n) && n > 1 ? n : 1;
+        for (int round = 0; round < rounds; round++)
+            Play(scene, SeedOf(scene) + round);
+    }
+
+    private void Play(string scene, int seed)
+    {
+        var runtime = Game(scene, seed);
         var monkey = new Monkey(seed);
         var visited = new List<string> { $"{scene}@0" };
         var current = runtime.ActiveScene;
@@ -71,21 +81,34 @@ public sealed class SceneSoakTests(ITestOutputHelper output)
 
         // Once every hand is off, nothing may stay held down: a stuck fire button or direction is a stuck game.
         monkey.LetGo(runtime.Input);
-        host.Step(2);
-        foreach (var element in runtime.ActiveScene!.Drawing.Interface)
+        runtime.Frame(HeadlessHost.FrameSeconds);
+        runtime.Frame(HeadlessHost.FrameSeconds);
+        var last = runtime.ActiveScene!;
+        foreach (var element in last.Drawing.Interface)
         {
             if (element is UiButton button && (button.IsPressed || (button.HoldsButton.Length > 0 && runtime.Input.IsHeld(button.HoldsButton))))
-                Assert.Fail($"{scene} seed {seed}: '{button.GameObject.Name}' in {runtime.ActiveScene.Name} stays held after every hand let go");
+                Assert.Fail($"{scene} seed {seed}: '{button.GameObject.Name}' in {last.Name} stays held after every hand let go");
         }
-
-        output.WriteLine($"{scene} seed {seed}: {Trail(visited)}; {runtime.ActiveScene!.Objects.Count} objects at the end");
         float scale = runtime.Time.TimeScale;
         Assert.True(scale is >= 0f and <= 1f, $"{scene} seed {seed}: the time scale ends at {scale}");
+        output.WriteLine($"{scene} seed {seed}: {Trail(visited)}; {last.Objects.Count} objects at the end");
     }
 
     /// <summary>The scenes started, with the frame each started on; a long run keeps its last few.</summary>
     private static string Trail(List<string> visited) =>
         visited.Count <= 12 ? string.Join(" > ", visited) : $"{visited.Count} starts, the last: ... > {string.Join(" > ", visited[^10..])}";
+
+    /// <summary>The game as the desktop runs it, stand-in ad cards included, without a window and stopping at the first error.</summary>
+    private static Runtime Game(string scene, int seed)
+    {
+        var ads = new LocalAds();
+        var runtime = new Runtime(new RuntimeServices { Preferences = VeteranStore(), Ads = ads, Resources = Content }) { RethrowErrors = true };
+        runtime.UseScenes(Content);
+        ads.Attach(runtime);
+        runtime.Random.Reseed((ulong)seed);
+        runtime.Scenes.StartAt(runtime.Scenes.IndexOf(scene));
+        return runtime;
+    }
 
     /// <summary>A player who has come far: every level open and coins to spend, so the monkey reaches the most.</summary>
     private static MemoryPreferences VeteranStore()
