@@ -64,8 +64,7 @@ internal sealed class Monkey(int seed)
             else if (_random.NextDouble() < _temper.PressChance[i])
             {
                 input.Press(Controls[i]);
-                // Mostly taps and short holds, sometimes a long lean on the key.
-                _controlFramesLeft[i] = _random.NextDouble() < 0.8 ? _random.Next(1, 12) : _random.Next(12, 180);
+                _controlFramesLeft[i] = _random.Next(1, _temper.LongestHold[i] + 1);
             }
         }
     }
@@ -127,14 +126,19 @@ internal sealed class Monkey(int seed)
     /// How this monkey likes to play, drawn from its seed: one leans on fire and right and rarely pauses,
     /// another hammers the menu buttons. Different seeds then reach different corners of the game.
     /// </summary>
-    private sealed record Temperament(double[] PressChance, double TouchChance, double AimChance)
+    private sealed record Temperament(double[] PressChance, int[] LongestHold, double TouchChance, double AimChance)
     {
         public static Temperament Draw(Random random)
         {
             var press = new double[Controls.Length];
+            var hold = new int[Controls.Length];
             for (int i = 0; i < press.Length; i++)
+            {
                 press[i] = LogUniform(random, 0.002, 0.1);
-            return new Temperament(press, LogUniform(random, 0.005, 0.1), 0.2 + 0.7 * random.NextDouble());
+                // Some keys are only tapped, others leant on for seconds: a run to the right, a held trigger.
+                hold[i] = (int)LogUniform(random, 3, 400);
+            }
+            return new Temperament(press, hold, LogUniform(random, 0.005, 0.1), 0.2 + 0.7 * random.NextDouble());
         }
 
         // Per-frame chances spread evenly over orders of magnitude, so rare and frantic habits both come up.

@@ -3,8 +3,6 @@ using Blastline.Engine.Content;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Interface;
 using Blastline.Engine.Services;
-using Blastline.Engine.Storage;
-using Blastline.Game.Economy;
 using Xunit.Abstractions;
 
 namespace Blastline.Tests.Soak;
@@ -102,22 +100,12 @@ public sealed class SceneSoakTests(ITestOutputHelper output)
     private static Runtime Game(string scene, int seed)
     {
         var ads = new LocalAds();
-        var runtime = new Runtime(new RuntimeServices { Preferences = VeteranStore(), Ads = ads, Resources = Content }) { RethrowErrors = true };
+        var runtime = new Runtime(new RuntimeServices { Preferences = SoakProgress.Draw(seed), Ads = ads, Resources = Content }) { RethrowErrors = true };
         runtime.UseScenes(Content);
         ads.Attach(runtime);
         runtime.Random.Reseed((ulong)seed);
         runtime.Scenes.StartAt(runtime.Scenes.IndexOf(scene));
         return runtime;
-    }
-
-    /// <summary>A player who has come far: every level open and coins to spend, so the monkey reaches the most.</summary>
-    private static MemoryPreferences VeteranStore()
-    {
-        var store = new MemoryPreferences();
-        store.SetInt(SaveKeys.MoneyAmount, 100_000);
-        foreach (string key in SaveKeys.LevelsUnlocked)
-            store.SetInt(key, 1);
-        return store;
     }
 
     /// <summary>A seed fixed by the scene's name (string hashes change from run to run), so a failure repeats.</summary>
