@@ -1,4 +1,5 @@
 using Blastline.Engine.Animation;
+using Blastline.Engine.Collections;
 using Blastline.Engine.Interface;
 
 namespace Blastline.Engine.Drawing;
@@ -11,12 +12,12 @@ public sealed class SceneDrawing
     private readonly List<UiRect> _interface = [];
     private readonly List<Camera> _cameras = [];
 
-    public IReadOnlyList<SpriteRenderer> Sprites => _sprites;
+    public ListView<SpriteRenderer> Sprites => new(_sprites);
 
-    public IReadOnlyList<TileMap> TileMaps => _tileMaps;
+    public ListView<TileMap> TileMaps => new(_tileMaps);
 
     /// <summary>Interface elements in the order they joined the scene (parents before children).</summary>
-    public IReadOnlyList<UiRect> Interface => _interface;
+    public ListView<UiRect> Interface => new(_interface);
 
     /// <summary>The first active camera, or null.</summary>
     public Camera? MainCamera

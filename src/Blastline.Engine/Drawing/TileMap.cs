@@ -1,5 +1,6 @@
 using System.Numerics;
 using Blastline.Engine.Animation;
+using Blastline.Engine.Collections;
 using Blastline.Engine.Scene;
 
 namespace Blastline.Engine.Drawing;
@@ -11,7 +12,7 @@ public sealed class TileMap : Component, ISceneMember
 
     public int SortLayer;
 
-    public IReadOnlyList<Tile> Tiles => _tiles;
+    public ListView<Tile> Tiles => new(_tiles);
 
     /// <summary>Adds a tile whose bottom-left corner is at <paramref name="cell"/> (world units, relative to the object).</summary>
     public void Add(Vector2 cell, Sprite sprite) => _tiles.Add(new Tile(cell, sprite));

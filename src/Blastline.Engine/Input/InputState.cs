@@ -1,3 +1,4 @@
+using Blastline.Engine.Collections;
 namespace Blastline.Engine.Input;
 
 /// <summary>
@@ -11,7 +12,7 @@ public sealed class InputState
     private readonly Dictionary<string, int> _held = new(StringComparer.Ordinal);
 
     /// <summary>Events of the frame being handled, in the order they happened.</summary>
-    public IReadOnlyList<InputEvent> FrameEvents => _frame;
+    public ListView<InputEvent> FrameEvents => new(_frame);
 
     /// <summary>Queues an event for the next frame.</summary>
     public void Push(InputEvent e) => _queued.Add(e);

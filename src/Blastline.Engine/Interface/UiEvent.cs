@@ -1,3 +1,4 @@
+using Blastline.Engine.Collections;
 using Blastline.Engine.Scene;
 
 namespace Blastline.Engine.Interface;
@@ -7,7 +8,7 @@ public sealed class UiEvent
 {
     private readonly List<BoundCall> _calls = [];
 
-    public IReadOnlyList<BoundCall> Calls => _calls;
+    public ListView<BoundCall> Calls => new(_calls);
 
     public void Add(BoundCall call) => _calls.Add(call);
 

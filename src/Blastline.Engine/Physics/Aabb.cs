@@ -20,4 +20,6 @@ public readonly record struct Aabb(Vector2 Min, Vector2 Max)
         Min.X <= other.Max.X + skin && other.Min.X <= Max.X + skin && Min.Y <= other.Max.Y + skin && other.Min.Y <= Max.Y + skin;
 
     public Aabb Offset(Vector2 delta) => new(Min + delta, Max + delta);
+
+    public Aabb Union(in Aabb other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 }

@@ -29,6 +29,33 @@ public sealed class Body : Component, ISceneMember
     /// <summary>Set by the physics step: the body stood on something at the end of the last step.</summary>
     public bool Grounded { get; internal set; }
 
+    /// <summary>World position at the end of the last step, from which a kinematic body's movement is measured.</summary>
+    internal Vector3 PreviousPosition;
+
+    internal bool HasPrevious;
+
+    internal bool Registered;
+
+    /// <summary>Live when the current (or last) step began; the step moves only such bodies.</summary>
+    internal bool Live;
+
+    /// <summary>First of this body's mover slots (the rest are chained in the table), or -1.</summary>
+    internal int FirstCollider = -1;
+
+    /// <summary>During a step: world position when the step began, and how far the step has moved it since.</summary>
+    internal Vector3 StepStart;
+
+    internal Vector2 Moved;
+
+    /// <summary>Lowest edge of its boxes when the step began; bodies are moved lowest first.</summary>
+    internal float Bottom;
+
+    /// <summary>How far a kinematic body went since the last step, or how far a dynamic one was carried in this step.</summary>
+    internal Vector2 Carry;
+
+    /// <summary>The body it stood on at the end of the last step (null for level geometry or nothing).</summary>
+    internal Body? Support;
+
     void ISceneMember.Join(Blastline.Engine.Scene.Scene scene) => scene.Physics.Register(this);
 
     void ISceneMember.Leave(Blastline.Engine.Scene.Scene scene) => scene.Physics.Unregister(this);

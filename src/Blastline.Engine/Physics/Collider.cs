@@ -1,9 +1,14 @@
 using System.Numerics;
+using Blastline.Engine.Physics.BroadPhase;
 using Blastline.Engine.Scene;
 
 namespace Blastline.Engine.Physics;
 
-/// <summary>A collision shape on a scene object. Solid unless <see cref="IsTrigger"/>; triggers report enter, stay and exit.</summary>
+/// <summary>
+/// A collision shape on a scene object. Solid unless <see cref="IsTrigger"/>; triggers report enter, stay
+/// and exit. A collider with no body on its object or an ancestor is level geometry: the world reads its
+/// box once, when it joins or becomes active, and never again; give anything that moves a body.
+/// </summary>
 public abstract class Collider : Component, ISceneMember
 {
     /// <summary>Centre of the shape relative to the object's position, world units (mirrored with the object's facing).</summary>
@@ -15,7 +20,22 @@ public abstract class Collider : Component, ISceneMember
     /// <summary>A one-way platform: solid only to bodies coming down onto its top.</summary>
     public bool OneWay;
 
-    internal int ProxyId { get; set; } = -1;
+    /// <summary>Identity in pair keys; given when the collider joins a world (a copy made from a template gets its own).</summary>
+    internal int Id;
+
+    /// <summary>The table the collider sits in (level geometry or movers), and its slot there; null while outside a world.</summary>
+    internal ColliderTable? Table;
+
+    internal int Slot = -1;
+
+    /// <summary>Joined or re-activated, its box not yet read: queries look at it directly until the next step places it.</summary>
+    internal bool Pending;
+
+    /// <summary>Trigger or contact pairs it is part of, so that leaving the world skips the pair scan when there are none.</summary>
+    internal int PairCount;
+
+    /// <summary>Colliders it was told never to collide with.</summary>
+    internal List<Collider>? IgnoredWith;
 
     /// <summary>The body that moves this collider: on its own object or the nearest ancestor.</summary>
     public Body? AttachedBody

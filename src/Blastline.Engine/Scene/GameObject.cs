@@ -1,3 +1,4 @@
+using Blastline.Engine.Collections;
 namespace Blastline.Engine.Scene;
 
 /// <summary>A named, tagged, layered scene object with a transform and components.</summary>
@@ -6,6 +7,7 @@ public sealed class GameObject
     private static int s_nextId;
     private readonly List<Component> _components = [];
     private bool _activeSelf = true;
+    private int _layer;
 
     public GameObject(string name)
     {
@@ -21,11 +23,21 @@ public sealed class GameObject
     public string Tag { get; set; } = "Untagged";
 
     /// <summary>Collision layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (_layer == value)
+                return;
+            _layer = value;
+            Scene?.Physics.OnLayerChanged(this);
+        }
+    }
 
     public Transform Transform { get; }
 
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<Component> Components => new(_components);
 
     /// <summary>The scene the object lives in; null for template prototypes.</summary>
     public Scene? Scene { get; internal set; }
@@ -107,7 +119,11 @@ public sealed class GameObject
         RefreshActive();
     }
 
-    internal void OnParentChanged() => RefreshActive();
+    internal void OnParentChanged()
+    {
+        RefreshActive();
+        Scene?.Physics.OnParentChanged(this);
+    }
 
     private void RefreshActive()
     {

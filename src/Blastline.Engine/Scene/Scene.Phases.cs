@@ -72,8 +72,11 @@ public sealed partial class Scene
         var obj = receiver.GameObject;
         if (!obj.ActiveInHierarchy || obj.DestroyRequested)
             return;
-        foreach (var component in obj.Components)
+        // Indexed: a foreach over the read-only list would allocate an enumerator for every event.
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if ((component.Hooks & Hooks.Triggers) == 0 || !component.IsLive)
                 continue;
             try
@@ -97,8 +100,10 @@ public sealed partial class Scene
         var obj = receiver.GameObject;
         if (!obj.ActiveInHierarchy || obj.DestroyRequested)
             return;
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if ((component.Hooks & Hooks.Contacts) == 0 || !component.IsLive)
                 continue;
             try

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blastline.Engine.Collections;
 using Blastline.Engine.Drawing;
 using Blastline.Engine.Physics;
 using Blastline.Engine.Routines;
@@ -45,7 +46,7 @@ public sealed partial class Scene
     public RoutineScheduler Routines { get; }
 
     /// <summary>Every object of the scene in creation order, destroyed ones excluded.</summary>
-    public IReadOnlyList<GameObject> Objects => _objects;
+    public ListView<GameObject> Objects => new(_objects);
 
     /// <summary>The first object with this name, or null.</summary>
     public GameObject? Find(string name)
@@ -152,6 +153,7 @@ public sealed partial class Scene
             return;
         target.DestroyRequested = true;
         _componentDestroyQueue.Add(target);
+        Physics.OnDestroyRequested(target);
     }
 
     // ---- membership ------------------------------------------------------------------------------
@@ -200,11 +202,13 @@ public sealed partial class Scene
             component.Started = true;
     }
 
-    private static void MarkDestroyed(GameObject obj)
+    private void MarkDestroyed(GameObject obj)
     {
         obj.DestroyRequested = true;
         foreach (var component in obj.Components)
             component.DestroyRequested = true;
+        // Physics lets go at once: its pairs end now, and no query or step sees the object again.
+        Physics.OnDestroyRequested(obj);
         foreach (var child in obj.Transform.Children)
             MarkDestroyed(child.GameObject);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blastline.Engine.Collections;
 
 namespace Blastline.Engine.Scene;
 
@@ -16,7 +17,7 @@ public sealed class Transform
 
     public Transform? Parent { get; private set; }
 
-    public IReadOnlyList<Transform> Children => _children;
+    public ListView<Transform> Children => new(_children);
 
     public Vector3 LocalPosition
     {

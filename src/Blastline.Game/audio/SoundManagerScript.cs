@@ -153,7 +153,12 @@ public sealed class SoundManagerScript : Component
 
     public void Sound_Button_Tap() => Menu_Button_Tap();
 
-    private void PlayVariant(SoundFamily family) => Play(family.Draw(Runtime.Random));
+    private void PlayVariant(SoundFamily family)
+    {
+        // A manager whose scene is gone has no runtime to draw with; like a name not in the table, it plays nothing.
+        if (Exists)
+            Play(family.Draw(Runtime.Random));
+    }
 
     private static void Play(AudioClip? clip)
     {

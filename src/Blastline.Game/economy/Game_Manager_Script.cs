@@ -133,19 +133,25 @@ public sealed class Game_Manager_Script : Component
         moneyAmount = store.GetInt(SaveKeys.MoneyAmount);
 
         // An extra heart or cell is added to what the hero owns, and he starts with all of them full.
+        ReadCopies(Hearts);
         foreach (var heart in Hearts)
         {
-            if (Load(heart))
+            if (Show(heart))
             {
                 HP!.Num_Of_Hearts++;
                 HP.health = HP.Num_Of_Hearts;
             }
         }
+        // The frame of the extra cells comes up before the first cell and goes down after it.
+        ReadCopies(ShieldCells);
         for (int i = 0; i < ShieldCells.Length; i++)
         {
-            bool bought = Load(ShieldCells[i]);
-            if (i == 0)
-                Cell_Main_Image_ADD!.SetActive(bought);
+            bool bought = ShieldCells[i].Flag(this) == 1;
+            if (i == 0 && bought)
+                Cell_Main_Image_ADD!.SetActive(true);
+            Show(ShieldCells[i]);
+            if (i == 0 && !bought)
+                Cell_Main_Image_ADD!.SetActive(false);
             if (bought)
             {
                 SD!.Num_Of_Shields++;
@@ -153,8 +159,9 @@ public sealed class Game_Manager_Script : Component
             }
         }
         // Every holder whose flag reads 1 is switched on, so a store with two flags set arms two weapons.
+        ReadCopies(Holders);
         foreach (var holder in Holders)
-            Load(holder);
+            Show(holder);
     }
 
     protected override void OnFrame()
@@ -174,12 +181,17 @@ public sealed class Game_Manager_Script : Component
         Runtime.Scenes.Load(ShopScene);
     }
 
-    /// <summary>Copies a flag from the store, shows or activates its object exactly when it reads 1, and says whether it did.</summary>
-    private bool Load(Slot slot)
+    private void ReadCopies(Slot[] slots)
     {
-        ref int copy = ref slot.Flag(this);
-        copy = Runtime.Preferences.GetInt(slot.Key);
-        bool on = copy == 1;
+        var store = Runtime.Preferences;
+        foreach (var slot in slots)
+            slot.Flag(this) = store.GetInt(slot.Key);
+    }
+
+    /// <summary>Shows or activates a slot's object exactly when its copied flag reads 1, and says whether it did.</summary>
+    private bool Show(Slot slot)
+    {
+        bool on = slot.Flag(this) == 1;
         slot.Target(this)!.SetActive(on);
         return on;
     }

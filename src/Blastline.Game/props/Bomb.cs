@@ -10,8 +10,8 @@ namespace Blastline.Game.Props;
 
 /// <summary>
 /// The level's bomb. Shot down to no hit points it is set off: its three charges go off at 0.2, 0.4 and
-/// 0.6 s of game time, it plays its dead animation after the last, and the game runs at half speed for
-/// one game second. Only the hero's plain bullets reach it.
+/// 0.6 s of game time, each shaking the camera, it plays its dead animation after the last, and the game
+/// runs at half speed for one game second. Only the hero's plain bullets reach it.
 /// </summary>
 public sealed class Bomb : Component, IDamageable
 {
@@ -46,16 +46,21 @@ public sealed class Bomb : Component, IDamageable
             Bomb_Anim!.Play("Bomb");
             return;
         }
-        // Set off once: started again on every later frame, the slow motion would undo any pause for
-        // as long as the spent bomb stays in the level.
-        if (setOff)
-            return;
+        bool first = !setOff;
         setOff = true;
+        // The stages are started again on every frame step while a charge is still waiting, so each
+        // charge keeps rumbling for about its own wait after it went off. Once the charges are gone a
+        // restart changes nothing but allocates, and a frame with no game time (the pause) would only
+        // pile up copies that all fire at once when play resumes.
+        if (!first && (!ChargesLeft() || Runtime.Time.DeltaTime <= 0f))
+            return;
         StartRoutine(Bomb_BOOM_1());
         StartRoutine(Bomb_BOOM_2());
         StartRoutine(Bomb_BOOM_3());
         StartRoutine(Bomb_B());
-        StartRoutine(SlowMo());
+        // Slow motion only once: started again, it would set half speed over the pause screen's stop.
+        if (first)
+            StartRoutine(SlowMo());
     }
 
     public IEnumerator<Wait> Bomb_BOOM_1() => Charge(1, 0.2f);
@@ -93,6 +98,8 @@ public sealed class Bomb : Component, IDamageable
         StartRoutine(Cam_Sh!.Shake(ShakeSeconds, ShakeMagnitude));
         Destroy(ChargeObject(k)!);
     }
+
+    private bool ChargesLeft() => GameObject.Exists(Bom_Bom_1) || GameObject.Exists(Bom_Bom_2) || GameObject.Exists(Bom_Bom_3);
 
     private GameObject? ChargeObject(int k) => k switch { 1 => Bom_Bom_1, 2 => Bom_Bom_2, _ => Bom_Bom_3 };
 

@@ -78,4 +78,17 @@ public class SoundManagerTests
         Assert.All(world.Audio.Played, p => Assert.True(p.Clip is "Coins/01" or "Coins/02" or "Button_Tap_Sound/01"));
         Assert.Contains(((Blastline.Engine.Services.MemoryLog)world.Runtime.Log).Lines, l => l.Contains("'Coins'"));
     }
+
+    [Fact]
+    public void A_manager_whose_object_is_gone_plays_nothing_and_does_not_fail()
+    {
+        var (world, manager) = StartManager(new FakeResources().WithClips(Names).WithFolder("AK_Sounds", 3));
+        world.Scene.Destroy(manager.GameObject);
+        world.Step();
+        Assert.Same(manager, SoundManagerScript.SMS);
+
+        manager.PlayAKSound();
+        SoundManagerScript.PlaySound("Hit_Player");
+        Assert.Empty(world.Audio.Played);
+    }
 }

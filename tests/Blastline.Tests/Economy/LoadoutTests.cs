@@ -38,8 +38,17 @@ public class LoadoutTests
         public string Shown(IEnumerable<string> fields) => string.Join(" ", fields.Where(f => Field(f).ActiveSelf));
     }
 
+    /// <summary>Notes the order in which the loadout brings objects up: its object's name, when first active.</summary>
+    private sealed class Arrival(List<string> log) : Component
+    {
+        protected override void OnCreate() => log.Add(GameObject.Name);
+    }
+
     /// <summary>Level 2 with its manager, a hero of 3 hearts (2 left) and 1 shield point, and a store holding the given ints.</summary>
-    private static Level Start(params (string Key, int Value)[] saved)
+    private static Level Start(params (string Key, int Value)[] saved) => Start(null, saved);
+
+    /// <param name="prepare">Runs on each cell and holder object before the level starts.</param>
+    private static Level Start(Action<GameObject>? prepare, params (string Key, int Value)[] saved)
     {
         var store = new RecordingPreferences();
         foreach (var (key, value) in saved)
@@ -58,7 +67,11 @@ public class LoadoutTests
         var manager = new Game_Manager_Script { HP = health, SD = shield };
         manager.moneyText = scene.CreateObject("wallet").AddComponent<UiText>();
         foreach (var name in HolderFields.Concat(CellFields))
-            typeof(Game_Manager_Script).GetField(name, BindingFlags.Public | BindingFlags.Instance)!.SetValue(manager, scene.CreateObject(name));
+        {
+            var obj = scene.CreateObject(name);
+            prepare?.Invoke(obj);
+            typeof(Game_Manager_Script).GetField(name, BindingFlags.Public | BindingFlags.Instance)!.SetValue(manager, obj);
+        }
         Game_Manager_Script.moneyAmount = 99;
         scene.CreateObject("Game Manager").AddComponent(manager);
         var level = new Level(runtime, manager, health, shield, store);
@@ -110,6 +123,21 @@ public class LoadoutTests
     {
         var level = Start([.. equipped.Split(' ').Select(key => (key, 1))]);
         Assert.Equal(armed, level.Shown(HolderFields));
+    }
+
+    [Fact]
+    public void Everything_bought_comes_up_hearts_first_then_the_shield_frame_and_its_cells_then_the_holders_in_weapon_order()
+    {
+        var arrivals = new List<string>();
+        var everything = new[] { SaveKeys.Heart1Sold, SaveKeys.Heart2Sold, SaveKeys.Heart3Sold, SaveKeys.ShieldCell1Sold, SaveKeys.ShieldCell2Sold, SaveKeys.ShieldCell3Sold }
+            .Concat(WeaponKeys.InOrder.Select(w => w.EquipKey));
+        Start(obj =>
+        {
+            obj.SetActive(false);
+            obj.AddComponent(new Arrival(arrivals));
+        }, [.. everything.Select(key => (key, 1))]);
+
+        Assert.Equal(CellFields.Concat(HolderFields), arrivals);
     }
 
     [Fact]

@@ -11,6 +11,16 @@ public class BombTests
         public List<GameObject> Blasts => World.Copies(Blast);
 
         public int Booms => World.Sounds.Count(s => s.StartsWith("Explosions/", StringComparison.Ordinal));
+
+        /// <summary>Shoots the bomb down and steps the frame that sets it off; the result reads game time since then.</summary>
+        public Func<double> SetOff()
+        {
+            var time = World.Runtime.Time;
+            Bomb.Health = 0;
+            World.Step();
+            double at = time.Clock;
+            return () => time.Clock - at;
+        }
     }
 
     private static Armed Plant()
@@ -88,14 +98,12 @@ public class BombTests
     {
         var armed = Plant();
         var time = armed.World.Runtime.Time;
-        armed.Bomb.Health = -1;
-        armed.World.Step();
-        double setOff = time.Clock;
+        var since = armed.SetOff();
         Assert.Equal(0.5f, time.TimeScale);
 
         while (time.TimeScale == 0.5f)
             armed.World.Step();
-        Assert.InRange(time.Clock - setOff, 1.0 - 1e-4, 1.0 + 1.0 / 120.0 + 1e-4);
+        Assert.InRange(since(), 1.0 - 1e-4, 1.0 + 1.0 / 120.0 + 1e-4);
 
         armed.World.Step(60);
         Assert.Equal(1f, time.TimeScale);
@@ -103,5 +111,56 @@ public class BombTests
         armed.World.Step(10);
         Assert.Equal(0f, time.TimeScale);
         Assert.Equal(3, armed.Booms);
+    }
+
+    [Fact]
+    public void A_pause_while_the_charges_go_off_holds_and_each_charge_still_goes_off_once_after_it()
+    {
+        var armed = Plant();
+        var time = armed.World.Runtime.Time;
+        var routines = armed.World.Scene.Routines;
+        var since = armed.SetOff();
+        while (since() < 0.3)
+            armed.World.Step();
+        Assert.Equal(1, armed.Booms);
+
+        time.TimeScale = 0f; // the pause screen
+        armed.World.Step();
+        int waiting = routines.RunningCount;
+        armed.World.Step(600);
+        Assert.Equal(0f, time.TimeScale);
+        Assert.Equal(waiting, routines.RunningCount); // paused frames start no copies to fire all at once later
+        Assert.Equal(1, armed.Booms);
+
+        time.TimeScale = 1f;
+        armed.World.Step(120);
+        Assert.Equal(3, armed.Booms);
+        Assert.Equal(3, armed.Blasts.Count);
+    }
+
+    [Fact]
+    public void Each_charge_rumbles_on_for_about_its_own_wait_and_a_spent_bomb_starts_nothing_more()
+    {
+        var armed = Plant();
+        var camera = armed.World.Camera.Transform;
+        var since = armed.SetOff();
+        double lastJitter = 0;
+        var before = camera.LocalPosition;
+        while (since() < 2.5)
+        {
+            armed.World.Step();
+            if (camera.LocalPosition != before)
+                lastJitter = since();
+            before = camera.LocalPosition;
+        }
+
+        // Charge 3 goes off at 0.6 s; the stages started until then each finish 0.6 s after their start
+        // and shake for 0.2 s more.
+        Assert.InRange(lastJitter, 1.3, 1.45);
+        Assert.Equal(0, armed.World.Scene.Routines.RunningCount);
+        armed.World.Step(100);
+        Assert.Equal(0, armed.World.Scene.Routines.RunningCount);
+        Assert.Equal(3, armed.Booms);
+        Assert.Equal("Bomb_Dead", armed.Bomb.Bomb_Anim!.CurrentState);
     }
 }

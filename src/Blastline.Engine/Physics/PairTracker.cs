@@ -1,0 +1,201 @@
+namespace Blastline.Engine.Physics;
+
+/// <summary>
+/// The trigger and contact pairs that held at the last step, and the events their changes raise. A step
+/// marks every pair it finds; pairs it did not find end. Events are queued and delivered after the step,
+/// exits first, to both colliders' objects. A handler may deactivate or destroy things while they are
+/// delivered: that queues more exits behind the current events, so each side still hears its pair's
+/// events in order (an object that is no longer live hears nothing). Pairs live in an open-addressing
+/// table keyed by the two colliders' ids, so finding one is a multiply and a probe or two; nothing here
+/// allocates once the table and the queue have grown to the level's size.
+/// </summary>
+internal sealed class PairTracker
+{
+    private readonly Blastline.Engine.Scene.Scene _scene;
+    private readonly List<PhysicsEvent> _queue = [];
+    private readonly List<ulong> _ended = [];
+    private Pair[] _table = new Pair[256];
+    private int _count;
+    private int _stamp;
+    private bool _delivering;
+
+    public PairTracker(Blastline.Engine.Scene.Scene scene) => _scene = scene;
+
+    /// <summary>The key of two collider ids, whichever order they come in; never 0, as ids start at 1.</summary>
+    public static ulong Key(int a, int b) => a < b ? ((ulong)(uint)a << 32) | (uint)b : ((ulong)(uint)b << 32) | (uint)a;
+
+    /// <summary>Starts a step's search for pairs.</summary>
+    public void BeginStep() => _stamp++;
+
+    /// <summary>A pair found overlapping (trigger) or touching (contact) in this step.</summary>
+    public void Found(Collider a, Collider b, bool trigger)
+    {
+        ulong key = Key(a.Id, b.Id);
+        int mask = _table.Length - 1;
+        int i = Home(key, mask);
+        while (_table[i].Key != 0)
+        {
+            if (_table[i].Key == key)
+            {
+                _table[i].Stamp = _stamp;
+                return;
+            }
+            i = (i + 1) & mask;
+        }
+        if (2 * (_count + 1) > _table.Length)
+        {
+            Grow();
+            mask = _table.Length - 1;
+            for (i = Home(key, mask); _table[i].Key != 0; i = (i + 1) & mask) { }
+        }
+        _table[i] = new Pair(key, a, b, trigger, _stamp, _stamp);
+        _count++;
+        a.PairCount++;
+        b.PairCount++;
+    }
+
+    /// <summary>Ends the pairs the step did not find, then delivers exits, enters and stays.</summary>
+    public void EndStep()
+    {
+        for (int i = 0; i < _table.Length; i++)
+        {
+            if (_table[i].Key != 0 && _table[i].Stamp != _stamp)
+                _ended.Add(_table[i].Key);
+        }
+        EndCollected();
+        for (int i = 0; i < _table.Length; i++)
+        {
+            ref readonly var pair = ref _table[i];
+            if (pair.Key == 0)
+                continue;
+            if (pair.Born == _stamp)
+                _queue.Add(new PhysicsEvent(pair.A, pair.B, pair.Trigger ? EventKind.TriggerEnter : EventKind.ContactEnter));
+            else if (pair.Trigger)
+                _queue.Add(new PhysicsEvent(pair.A, pair.B, EventKind.TriggerStay));
+        }
+        Deliver();
+    }
+
+    /// <summary>A collider left the world (deactivated, destroyed, removed): its pairs end now.</summary>
+    public void Forget(Collider gone)
+    {
+        if (gone.PairCount == 0)
+            return;
+        for (int i = 0; i < _table.Length; i++)
+        {
+            ref readonly var pair = ref _table[i];
+            if (pair.Key != 0 && (pair.A == gone || pair.B == gone))
+                _ended.Add(pair.Key);
+        }
+        EndCollected();
+        Deliver();
+    }
+
+    /// <summary>Removes the pairs whose keys were collected, queueing an exit for each.</summary>
+    private void EndCollected()
+    {
+        foreach (ulong key in _ended)
+        {
+            int i = IndexOf(key);
+            var pair = _table[i];
+            _queue.Add(new PhysicsEvent(pair.A, pair.B, pair.Trigger ? EventKind.TriggerExit : EventKind.ContactExit));
+            pair.A.PairCount--;
+            pair.B.PairCount--;
+            RemoveAt(i);
+        }
+        _ended.Clear();
+    }
+
+    private static int Home(ulong key, int mask) => (int)((key * 0x9E3779B97F4A7C15UL) >> 40) & mask;
+
+    private int IndexOf(ulong key)
+    {
+        int mask = _table.Length - 1;
+        int i = Home(key, mask);
+        while (_table[i].Key != key)
+            i = (i + 1) & mask;
+        return i;
+    }
+
+    /// <summary>Empties a slot and pulls later entries of its probe run back, so that no run has a hole.</summary>
+    private void RemoveAt(int i)
+    {
+        int mask = _table.Length - 1;
+        _table[i] = default;
+        _count--;
+        for (int j = (i + 1) & mask; _table[j].Key != 0; j = (j + 1) & mask)
+        {
+            int home = Home(_table[j].Key, mask);
+            // The entry at j may fill the hole at i unless its home lies cyclically in (i, j].
+            bool stays = i <= j ? home > i && home <= j : home > i || home <= j;
+            if (stays)
+                continue;
+            _table[i] = _table[j];
+            _table[j] = default;
+            i = j;
+        }
+    }
+
+    private void Grow()
+    {
+        var old = _table;
+        _table = new Pair[old.Length * 2];
+        int mask = _table.Length - 1;
+        foreach (var pair in old)
+        {
+            if (pair.Key == 0)
+                continue;
+            int i = Home(pair.Key, mask);
+            while (_table[i].Key != 0)
+                i = (i + 1) & mask;
+            _table[i] = pair;
+        }
+    }
+
+    private void Deliver()
+    {
+        // A handler that ends more pairs lands here again: its exits join the queue being delivered.
+        if (_delivering)
+            return;
+        _delivering = true;
+        try
+        {
+            for (int i = 0; i < _queue.Count; i++)
+            {
+                var e = _queue[i];
+                Send(e.Kind, e.A, e.B);
+                Send(e.Kind, e.B, e.A);
+            }
+        }
+        finally
+        {
+            _queue.Clear();
+            _delivering = false;
+        }
+    }
+
+    private void Send(EventKind kind, Collider receiver, Collider other)
+    {
+        switch (kind)
+        {
+            case EventKind.TriggerEnter: _scene.DeliverTrigger(TriggerEvent.Enter, receiver, other); break;
+            case EventKind.TriggerStay: _scene.DeliverTrigger(TriggerEvent.Stay, receiver, other); break;
+            case EventKind.TriggerExit: _scene.DeliverTrigger(TriggerEvent.Exit, receiver, other); break;
+            case EventKind.ContactEnter: _scene.DeliverContact(true, receiver, other); break;
+            default: _scene.DeliverContact(false, receiver, other); break;
+        }
+    }
+
+    private enum EventKind : byte
+    {
+        TriggerEnter,
+        TriggerStay,
+        TriggerExit,
+        ContactEnter,
+        ContactExit,
+    }
+
+    private readonly record struct PhysicsEvent(Collider A, Collider B, EventKind Kind);
+
+    private record struct Pair(ulong Key, Collider A, Collider B, bool Trigger, int Born, int Stamp);
+}
