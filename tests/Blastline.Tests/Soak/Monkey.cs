@@ -134,11 +134,11 @@ internal sealed class Monkey(int seed)
             var hold = new int[Controls.Length];
             for (int i = 0; i < press.Length; i++)
             {
-                press[i] = LogUniform(random, 0.002, 0.1);
+                press[i] = LogUniform(random, 0.0005, 0.1);
                 // Some keys are only tapped, others leant on for seconds: a run to the right, a held trigger.
                 hold[i] = (int)LogUniform(random, 3, 400);
             }
-            return new Temperament(press, hold, LogUniform(random, 0.005, 0.1), 0.2 + 0.7 * random.NextDouble());
+            return new Temperament(press, hold, LogUniform(random, 0.001, 0.1), 0.2 + 0.7 * random.NextDouble());
         }
 
         // Per-frame chances spread evenly over orders of magnitude, so rare and frantic habits both come up.
