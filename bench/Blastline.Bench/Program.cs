@@ -12,9 +12,19 @@ public static class Program
             case "physics":
                 PhysicsBenchmark.Run();
                 return 0;
+            case "scene" when args.Length >= 2:
+                return SceneBench.Run(args[1], args.Contains("--fire"), Option(args, "--weapon") ?? SceneBench.DefaultWeapon);
+            case "stress":
+                return StressBench.Run();
             default:
-                Console.Error.WriteLine("usage: Blastline.Bench physics");
+                Console.Error.WriteLine("usage: Blastline.Bench physics | scene NAME [--fire] [--weapon KEY] | stress");
                 return 2;
         }
+    }
+
+    private static string? Option(string[] args, string name)
+    {
+        int at = Array.IndexOf(args, name);
+        return at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
     }
 }

@@ -1,7 +1,8 @@
 # Zori, the hero: movement, hearts and shield, the ground check at his feet, the coin magnet, and one
-# sprite set per weapon with its animation. The AK set shows; the loadout switches sets when another
-# weapon is equipped. His origin is at his feet. A scene gives his hearts and shield their on-screen
-# cells, hit flash and camera shake.
+# holder per weapon: its sprite set with its animation, and its gun (weapons/...), which turns with his
+# facing. The AK holder is active; the loadout switches holders when another weapon is equipped. His
+# origin is at his feet. A scene gives his hearts and shield their on-screen cells, hit flash and camera
+# shake, and the four guns whose shots shake the camera (AA-12, 1887, super shotgun, LFG) their Cam_Sh.
 object Zori
   tag Player
   layer Player
@@ -17,6 +18,11 @@ object Zori
     Dust_from_legs fx/dust
     Dust_Trans @Dust_Trans
     HP @Zori
+    # Kept for the scenes; nothing reads them.
+    AR_1 @Zori/AK_Equipper/Gun
+    SR_1 @Zori/SUPERSHOTGUN_Equipper/Gun
+    Rifle_AK_Weapon @AK_Equipper
+    Shotgun_Rifle @SUPERSHOTGUN_Equipper
   component Health
     health 3
     Num_Of_Hearts 3
@@ -30,7 +36,10 @@ object Zori
     Empty_Cell_Shield ui/hud#shield_empty
   object Foot_Pos
   object Dust_Trans
+  # On his own layer: on the default one it would sit in the ray of every bullet he fires and hide what
+  # is within 3 units of him.
   object CoinMagnet
+    layer Player
     circle 3 trigger
   # Turns with the hero's facing whichever weapon is out; what must point his way hangs under it.
   object Facing
@@ -49,6 +58,9 @@ object Zori
     component Character_AK_Anim
       Ch @Zori
       Sprite_Player @AK_Equipper
+    object Gun from weapons/ak
+      component Parent_Transform
+        Char_Anim @Character
   object FN_FAL_Equipper
     active false
     sprite hero/fn_fal order 10
@@ -56,6 +68,9 @@ object Zori
     component Character_FN_FAL_Anim
       Ch @Zori
       Sprite_Player @FN_FAL_Equipper
+    object Gun from weapons/fn_fal
+      component Parent_Transform
+        Char_Anim @Character
   object M416_Equipper
     active false
     sprite hero/m416 order 10
@@ -63,6 +78,9 @@ object Zori
     component Character_M416_Anim
       Ch @Zori
       Sprite_Player @M416_Equipper
+    object Gun from weapons/m416
+      component Parent_Transform
+        Char_Anim @Character
   object VSK_Equipper
     active false
     sprite hero/vsk order 10
@@ -70,6 +88,9 @@ object Zori
     component Character_VSK_Anim
       Ch @Zori
       Sprite_Player @VSK_Equipper
+    object Gun from weapons/vsk
+      component Parent_Transform
+        Char_Anim @Character
   object M41A_Equipper
     active false
     sprite hero/alien_gun order 10
@@ -77,6 +98,9 @@ object Zori
     component Character_Alien_Gun_Anim
       Ch @Zori
       Sprite_Player @M41A_Equipper
+    object Gun from weapons/m41a
+      component Parent_Transform
+        Char_Anim @Character
   object Isaac_Gun
     active false
     sprite hero/isaac_gun order 10
@@ -91,6 +115,9 @@ object Zori
     component Character_UMP_Anim
       Ch @Zori
       Sprite_Player @UMP_Equipper
+    object Gun from weapons/ump
+      component Parent_Transform
+        Char_Anim @Character
   object Vector_Equipper
     active false
     sprite hero/vector order 10
@@ -98,6 +125,9 @@ object Zori
     component Character_Vector_Anim
       Ch @Zori
       Sprite_Player @Vector_Equipper
+    object Gun from weapons/vector
+      component Parent_Transform
+        Char_Anim @Character
   object UZI_Equipper
     active false
     sprite hero/uzi order 10
@@ -105,6 +135,9 @@ object Zori
     component Character_UZI_Anim
       Ch @Zori
       Sprite_Player @UZI_Equipper
+    object Gun from weapons/uzi
+      component Parent_Transform
+        Char_Anim @Character
   object PPSH_Equipper
     active false
     sprite hero/ppsh order 10
@@ -112,6 +145,9 @@ object Zori
     component Character_PPSH_Anim
       Ch @Zori
       Sprite_Player @PPSH_Equipper
+    object Gun from weapons/ppsh
+      component Parent_Transform
+        Char_Anim @Character
   object AA12_Equipper
     active false
     sprite hero/aa12 order 10
@@ -119,6 +155,9 @@ object Zori
     component Character_Shotgun_AA_12_Anim
       Ch @Zori
       Sprite_Player @AA12_Equipper
+    object Gun from weapons/aa12
+      component Parent_Transform
+        Char_Anim @Character
   object _1887_Equipper
     active false
     sprite hero/shotgun_1887 order 10
@@ -126,6 +165,9 @@ object Zori
     component Character_Shotgun_1887
       Ch @Zori
       Sprite_Player @_1887_Equipper
+    object Gun from weapons/shotgun_1887
+      component Parent_Transform
+        Char_Anim @Character
   object SUPERSHOTGUN_Equipper
     active false
     sprite hero/shotgun order 10
@@ -133,6 +175,9 @@ object Zori
     component Character_Shotgun_Anim
       Ch @Zori
       Sprite_Player @SUPERSHOTGUN_Equipper
+    object Gun from weapons/supershotgun
+      component Parent_Transform
+        Char_Anim @Character
   object Pecheneg_Equipper
     active false
     sprite hero/pecheneg order 10
@@ -140,6 +185,9 @@ object Zori
     component Character_Pecheneg_Anim
       Ch @Zori
       Sprite_Player @Pecheneg_Equipper
+    object Gun from weapons/pecheneg
+      component Parent_Transform
+        Char_Anim @Character
   object Minigun_Equipper
     active false
     sprite hero/minigun order 10
@@ -147,6 +195,9 @@ object Zori
     component Character_Minigun
       Ch @Zori
       Sprite_Player @Minigun_Equipper
+    object Gun from weapons/minigun
+      component Parent_Transform
+        Char_Anim @Character
   object SSG_Equipper
     active false
     sprite hero/sniper order 10
@@ -154,6 +205,9 @@ object Zori
     component Character_Sniper_Anim
       Ch @Zori
       Sprite_Player @SSG_Equipper
+    object Gun from weapons/ssg
+      component Parent_Transform
+        Char_Anim @Character
   object M79_Equipper
     active false
     sprite hero/m79 order 10
@@ -161,6 +215,20 @@ object Zori
     component Character_M79_Anim
       Ch @Zori
       Sprite_Player @M79_Equipper
+    object Gun from weapons/m79
+      component Parent_Transform
+        Char_Anim @Character
+  # The rocket gun has no sprite set of its own yet and borrows the M79's.
+  object Rocket_Gun_Equipper
+    active false
+    sprite hero/m79 order 10
+    animator hero/m79 state M79_Idle
+    component Character_M79_Anim
+      Ch @Zori
+      Sprite_Player @Rocket_Gun_Equipper
+    object Gun from weapons/rocket_gun
+      component Parent_Transform
+        Char_Anim @Character
   object RailGun_Equipper
     active false
     sprite hero/rail_gun order 10
@@ -168,6 +236,9 @@ object Zori
     component Character_Rail_Gun_Anim
       Ch @Zori
       Sprite_Player @RailGun_Equipper
+    object Gun from weapons/railgun
+      component Parent_Transform
+        Char_Anim @Character
   object LFG_Equipper
     active false
     sprite hero/lfg order 10
@@ -175,3 +246,6 @@ object Zori
     component Character_LFG_Anim
       Ch @Zori
       Sprite_Player @LFG_Equipper
+    object Gun from weapons/lfg
+      component Parent_Transform
+        Char_Anim @Character

@@ -56,6 +56,7 @@ internal static class Launcher
                 StoreAddress = settings.StoreAddress,
                 AdsEnabled = settings.AdsEnabled,
                 AdCardDelay = settings.AdsCardDelay,
+                TestWeapon = settings.TestWeapon,
             },
         });
         runtime.UseScenes(content);

@@ -14,7 +14,8 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
     private static readonly Color PlainButtonPressed = new(90, 96, 120, 220);
     private static readonly Color SliderTrack = new(20, 20, 28, 200);
     private static readonly Color SliderHandle = new(240, 240, 240, 255);
-    private static readonly Color FocusFrame = new(255, 214, 64, 255);
+    private static readonly Color FocusFrame = new(255, 255, 255, 255);
+    private static readonly Color FocusEdge = new(16, 16, 24, 255);
     private const float FocusFrameWidth = 3f;
 
     private readonly DrawList<Item> _items = new(Item.Compare);
@@ -43,9 +44,18 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
                 case UiSlider slider: DrawSlider(slider, box); break;
             }
             if (element == focused)
-                Raylib.DrawRectangleLinesEx(box, FocusFrameWidth, FocusFrame);
+                DrawFocus(box);
         }
         _items.Clear();
+    }
+
+    // Just outside the box, white edged dark on both sides, so it shows on yellow buttons and pale skies alike.
+    private static void DrawFocus(Rectangle box)
+    {
+        const float reach = FocusFrameWidth + 3f;
+        var outer = new Rectangle(box.X - reach, box.Y - reach, box.Width + 2f * reach, box.Height + 2f * reach);
+        Raylib.DrawRectangleLinesEx(outer, FocusFrameWidth + 2f, FocusEdge);
+        Raylib.DrawRectangleLinesEx(new Rectangle(outer.X + 1f, outer.Y + 1f, outer.Width - 2f, outer.Height - 2f), FocusFrameWidth, FocusFrame);
     }
 
     private void DrawImage(UiImage image, Rectangle box)
@@ -54,7 +64,7 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
         if (image.Sprite is null)
             Raylib.DrawRectangleRec(box, image.Tint.ToColor());
         else
-            DrawSprite(image.Sprite, box, image.Tint.ToColor());
+            DrawSprite(image.Sprite, box, image.Tint.ToColor(), image.NineSlice);
     }
 
     private void DrawRaw(UiRawImage raw, Rectangle box)
@@ -88,14 +98,17 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
     {
         var tint = button.Interactable ? Color.White : Dimmed;
         var sprite = button.IsPressed && button.PressedSprite is not null ? button.PressedSprite : button.Sprite;
-        if (sprite is null)
+        // A sprite drawn for the disabled state already looks it; only the ordinary one is dimmed.
+        if (!button.Interactable && button.DisabledSprite is not null)
+            DrawSprite(button.DisabledSprite, box, Color.White, button.NineSlice);
+        else if (sprite is null)
             Raylib.DrawRectangleRec(box, (button.IsPressed ? PlainButtonPressed : PlainButton).Times(tint));
         else
-            DrawSprite(sprite, box, tint);
+            DrawSprite(sprite, box, tint, button.NineSlice);
 
         if (button.Label.Length == 0)
             return;
-        float fontSize = Math.Clamp(box.Height * 0.45f, 12f, 48f);
+        float fontSize = button.LabelSize > 0f ? button.LabelSize : Math.Clamp(box.Height * 0.45f, 12f, 48f);
         var size = text.Measure(button.Label, fontSize);
         var at = new Vector2(box.X + (box.Width - size.X) * 0.5f, box.Y + (box.Height - size.Y) * 0.5f);
         text.Draw(button.Label, at, fontSize, tint, outline: true);
@@ -111,13 +124,23 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
         Raylib.DrawRectangleRec(new Rectangle(box.X + filled - handle * 0.5f, box.Y - 2f, handle, box.Height + 4f), SliderHandle.Times(tint));
     }
 
-    private void DrawSprite(Sprite sprite, Rectangle box, Color tint)
+    private void DrawSprite(Sprite sprite, Rectangle box, Color tint, int nineSlice)
     {
         var texture = textures.Get(sprite.Sheet);
         if (texture.Id == 0)
             return;
         var s = sprite.Source;
-        Raylib.DrawTexturePro(texture, new Rectangle(s.X, s.Y, s.Width, s.Height), box, Vector2.Zero, 0f, tint);
+        if (nineSlice <= 0)
+        {
+            Raylib.DrawTexturePro(texture, new Rectangle(s.X, s.Y, s.Width, s.Height), box, Vector2.Zero, 0f, tint);
+            return;
+        }
+        // Frames keep the sheet's pixel scale on the canvas, as sprites in the world do, so borders stay chunky.
+        float pixelScale = WorldView.PixelsPerUnit / sprite.Sheet.PixelsPerUnit;
+        Span<SlicePatch> patches = stackalloc SlicePatch[NineSlice.MaxPatches];
+        int count = NineSlice.Place(s, nineSlice, pixelScale, box, patches);
+        for (int i = 0; i < count; i++)
+            Raylib.DrawTexturePro(texture, patches[i].Source, patches[i].Destination, Vector2.Zero, 0f, tint);
     }
 
     private readonly record struct Item(int Order, int Sequence, UiRect Element)

@@ -1,8 +1,8 @@
 namespace Blastline.Desktop.Settings;
 
 /// <summary>
-/// The player's settings: input bindings by control name, window behaviour, the store-page address and
-/// the ad options. Built from the defaults in content/settings.txt with the data folder's settings.txt on top.
+/// The player's settings: input bindings by control name, window behaviour, the store-page address,
+/// the ad options and the test scenes' weapon. Built from the defaults in content/settings.txt with the data folder's settings.txt on top.
 /// </summary>
 public sealed class GameSettings
 {
@@ -26,6 +26,9 @@ public sealed class GameSettings
 
     /// <summary>Seconds an ad card waits before it can be dismissed.</summary>
     public float AdsCardDelay { get; internal set; }
+
+    /// <summary>The weapon key the firing range and the boss arena equip; empty keeps the saved weapon.</summary>
+    public string TestWeapon { get; internal set; } = "";
 
     public ControlBinding Binding(string control) => _controls.GetValueOrDefault(control, ControlBinding.None);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Blastline.Game.Economy;
 using Raylib_cs;
 
 namespace Blastline.Desktop.Settings;
@@ -56,13 +57,14 @@ public static class SettingsReader
             case "store.address": settings.StoreAddress = Address(where, value); return;
             case "ads.enabled": settings.AdsEnabled = Bool(where, value); return;
             case "ads.card_delay": settings.AdsCardDelay = Seconds(where, value); return;
+            case "test.weapon": settings.TestWeapon = Weapon(where, value); return;
         }
         if (entry.StartsWith(KeysPrefix, StringComparison.Ordinal))
             settings.SetKeys(Control(where, entry[KeysPrefix.Length..]), Names<KeyboardKey>(where, value, InputNames.TryKey, "key"));
         else if (entry.StartsWith(PadPrefix, StringComparison.Ordinal))
             settings.SetPad(Control(where, entry[PadPrefix.Length..]), Names<PadInput>(where, value, InputNames.TryPad, "gamepad input"));
         else
-            throw where.Error("is not a setting (settings are keys.*, pad.*, window.*, store.address and ads.*)");
+            throw where.Error("is not a setting (settings are keys.*, pad.*, window.*, store.address, ads.* and test.weapon)");
     }
 
     private delegate bool TryName<T>(string name, out T value);
@@ -104,6 +106,13 @@ public static class SettingsReader
             !float.IsFinite(seconds) || seconds < 0f)
             throw where.Error($"expected a number of seconds, 0 or more, not '{value}'");
         return seconds;
+    }
+
+    private static string Weapon(Where where, string value)
+    {
+        if (value.Length == 0 || WeaponKeys.InOrder.Any(weapon => weapon.Key == value))
+            return value;
+        throw where.Error($"'{value}' is not a weapon key ({string.Join(", ", WeaponKeys.InOrder.Select(w => w.Key))})");
     }
 
     private static string Address(Where where, string value)

@@ -14,7 +14,7 @@ public sealed class HeadlessHost
 {
     public const float FrameSeconds = 1f / 60f;
 
-    public HeadlessHost(IPreferences? preferences = null, string? contentRoot = null, ContentStore? content = null)
+    public HeadlessHost(IPreferences? preferences = null, string? contentRoot = null, ContentStore? content = null, GameOptions? options = null)
     {
         Content = content ?? new ContentStore(contentRoot ?? ContentStore.FindContentRoot());
         Runtime = new Runtime(new RuntimeServices
@@ -23,6 +23,7 @@ public sealed class HeadlessHost
             Log = Log,
             Audio = Audio,
             Resources = Content,
+            Options = options ?? new GameOptions(),
         })
         { RethrowErrors = true };
         Runtime.UseScenes(Content);

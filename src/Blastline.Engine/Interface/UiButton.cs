@@ -23,8 +23,17 @@ public sealed class UiButton : UiRect
 
     public Sprite? PressedSprite;
 
+    /// <summary>Drawn instead of <see cref="Sprite"/> while the button is not interactable; without one the sprite is dimmed.</summary>
+    public Sprite? DisabledSprite;
+
+    /// <summary>Width in sheet pixels of the frame around the sprites' edge, or 0; see <see cref="UiImage.NineSlice"/>.</summary>
+    public int NineSlice;
+
     /// <summary>Caption drawn on the button, or empty.</summary>
     public string Label = "";
+
+    /// <summary>Glyph height of the caption in canvas pixels; 0 sizes it from the button's height.</summary>
+    public float LabelSize;
 
     public UiEvent OnClick = new();
 

@@ -9,4 +9,11 @@ public sealed class UiImage : UiRect
     public Sprite? Sprite;
 
     public Rgba Tint = Rgba.White;
+
+    /// <summary>
+    /// Width in sheet pixels of the frame around the sprite's edge, or 0. A framed sprite keeps its
+    /// corners at the sheet's pixel size and stretches only its edges and middle, so a panel can take
+    /// any size without its border growing.
+    /// </summary>
+    public int NineSlice;
 }

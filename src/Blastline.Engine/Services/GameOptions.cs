@@ -11,4 +11,7 @@ public sealed class GameOptions
 
     /// <summary>Seconds before an ad card shows its close control.</summary>
     public float AdCardDelay { get; init; } = 3f;
+
+    /// <summary>The weapon key the test scenes equip, or empty to keep the saved weapon there too.</summary>
+    public string TestWeapon { get; init; } = "";
 }

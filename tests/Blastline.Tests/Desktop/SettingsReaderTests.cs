@@ -45,6 +45,7 @@ public sealed class SettingsReaderTests : IDisposable
             ads.enabled = true
             ads.card_delay = 2.5
             store.address = http://example.org/blastline?from=menu#top
+            test.weapon = M79
             """);
 
         var settings = SettingsReader.Load(defaults, player);
@@ -54,6 +55,7 @@ public sealed class SettingsReaderTests : IDisposable
         Assert.True(settings.AdsEnabled);
         Assert.Equal(2.5f, settings.AdsCardDelay);
         Assert.Equal("http://example.org/blastline?from=menu#top", settings.StoreAddress);
+        Assert.Equal("M79", settings.TestWeapon);
     }
 
     [Theory]
@@ -66,6 +68,7 @@ public sealed class SettingsReaderTests : IDisposable
     [InlineData("window.vsync = yes", "line 2: window.vsync: expected true or false, not 'yes'")]
     [InlineData("store.address = ftp://example.org", "line 2: store.address: expected an http or https address")]
     [InlineData("ads.card_delay = -1", "line 2: ads.card_delay: expected a number of seconds")]
+    [InlineData("test.weapon = m79", "line 2: test.weapon: 'm79' is not a weapon key")]
     [InlineData("window.fullscreen", "line 2: window.fullscreen: expected 'name = value'")]
     [InlineData("keys.left = A\nkeys.left = D", "line 3: keys.left: set twice (first on line 2)")]
     public void A_mistake_names_the_file_the_line_and_the_entry(string lines, string message)

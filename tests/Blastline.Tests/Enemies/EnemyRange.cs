@@ -78,6 +78,22 @@ internal sealed class EnemyRange : IDisposable
           component Shield
             UI_HIT_Detection @HitFlash
             shields @Cell_2
+          child AA12_Equipper
+            child Gun
+              component Fire_Shotgun_AA12
+                Cam_Sh @MainCamera
+          child _1887_Equipper
+            child Gun
+              component Fire_Shotgun_1887
+                Cam_Sh @MainCamera
+          child SUPERSHOTGUN_Equipper
+            child Gun
+              component Fire_Shotgun_Rifle_1
+                Cam_Sh @MainCamera
+          child LFG_Equipper
+            child Gun
+              component Fire_Little_Fun_Gun
+                Cam_Sh @MainCamera
 
         object HitFlash
           component Animator

@@ -6,7 +6,7 @@ namespace Blastline.Tests.Engine;
 
 public class RoutineTests
 {
-    private sealed class Timer : Component
+    private sealed class WaitRecorder : Component
     {
         public readonly List<(string What, long Frame)> Marks = [];
 
@@ -20,10 +20,10 @@ public class RoutineTests
         public void Ping() => Marks.Add(("ping", Runtime.Time.Frame));
     }
 
-    private static (TestWorld World, Timer Timer) Setup()
+    private static (TestWorld World, WaitRecorder Recorder) Setup()
     {
         var world = new TestWorld();
-        var timer = new Timer();
+        var timer = new WaitRecorder();
         world.Create("timer").AddComponent(timer);
         world.Step();
         return (world, timer);
@@ -48,7 +48,7 @@ public class RoutineTests
     {
         var (world, timer) = Setup();
         timer.StartRoutine(timer.WaitThenMark("wait", 0.05f));
-        timer.CallAfter(nameof(Timer.Ping), 0.05f);
+        timer.CallAfter(nameof(WaitRecorder.Ping), 0.05f);
         world.Runtime.Time.TimeScale = 0f;
         double clock = world.Runtime.Time.Clock;
         world.Step(120);
@@ -76,7 +76,7 @@ public class RoutineTests
     {
         var (world, timer) = Setup();
         var routine = timer.StartRoutine(timer.WaitThenMark("never", 0.1f));
-        timer.CallAfter(nameof(Timer.Ping), 0.1f);
+        timer.CallAfter(nameof(WaitRecorder.Ping), 0.1f);
         timer.Destroy(timer.GameObject);
         world.Step(20);
         Assert.False(routine.IsRunning);
@@ -88,7 +88,7 @@ public class RoutineTests
     {
         var (world, timer) = Setup();
         Assert.Throws<ArgumentException>(() => timer.CallAfter("NoSuchOperation", 1f));
-        timer.CallAfter(nameof(Timer.Ping), 0.25f);
+        timer.CallAfter(nameof(WaitRecorder.Ping), 0.25f);
         world.Step(15);
         Assert.Equal([("ping", 15L)], timer.Marks);
     }

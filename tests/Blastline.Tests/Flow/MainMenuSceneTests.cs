@@ -32,6 +32,13 @@ public sealed class MainMenuSceneTests
     }
 
     [Fact]
+    public void The_arrow_keys_reach_every_control_of_the_first_page_and_no_level_off_screen()
+    {
+        var menu = new ShippedScenes("MainMenu", new RecordingPreferences());
+        Assert.Equal(["Level1", "Next Page", "Previous Page", "Quit", "ResetProgress", "StorePage"], menu.ReachableByKeys().Order());
+    }
+
+    [Fact]
     public void The_reset_asks_first_covers_the_menu_meanwhile_and_then_erases_everything_and_reloads()
     {
         var store = new RecordingPreferences();

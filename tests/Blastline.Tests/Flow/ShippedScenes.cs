@@ -13,8 +13,15 @@ internal sealed class ShippedScenes
 {
     private static readonly ContentStore Store = new(ContentStore.FindContentRoot());
 
+    private static readonly string[] Arrows = ["up", "down", "left", "right"];
+
+    private readonly string _name;
+    private readonly IPreferences _store;
+
     public ShippedScenes(string scene, IPreferences store)
     {
+        _name = scene;
+        _store = store;
         Runtime = new Runtime(new RuntimeServices { Preferences = store, Resources = Store }) { RethrowErrors = true };
         Runtime.UseScenes(Store);
         Runtime.Scenes.StartAt(Runtime.Scenes.IndexOf(scene));
@@ -55,30 +62,75 @@ internal sealed class ShippedScenes
         Step();
     }
 
-    /// <summary>Every button the menu keys can reach, sweeping the screen row by row in both directions.</summary>
+    /// <summary>
+    /// Every button the arrow keys can focus, on a copy of the scene: each arrow is tried from each button
+    /// reached, walking between buttons along the moves already seen, so a button reached from one side only counts.
+    /// </summary>
     public HashSet<string> ReachableByKeys()
     {
-        var reached = new HashSet<string>();
-        Key("confirm");
-        void Note()
+        var moves = new Dictionary<(string From, string Arrow), string>();
+        var copy = new ShippedScenes(_name, _store);
+        // The first arrow only puts the focus on the first button.
+        string? at = copy.Arrow(Arrows[0]);
+        if (at is null)
+            return [];
+        var reached = new HashSet<string> { at };
+        while (true)
         {
-            if (Runtime.Interface.Focused is { } focused)
-                reached.Add(focused.GameObject.Name);
-        }
-        Note();
-        for (int row = 0; row < 12; row++)
-        {
-            foreach (string sideways in new[] { "left", "right" })
+            var untried = Array.Find(Arrows, arrow => !moves.ContainsKey((at, arrow)));
+            if (untried is not null)
             {
-                for (int i = 0; i < 10; i++)
-                {
-                    Key(sideways);
-                    Note();
-                }
-                Key("down");
-                Note();
+                string to = copy.Arrow(untried)!;
+                moves[(at, untried)] = to;
+                reached.Add(to);
+                at = to;
+                continue;
+            }
+            var way = WayToUntried(at, moves);
+            if (way is null)
+            {
+                // The moves seen may lead one way only: start again from the first button, which reaches all seen.
+                copy = new ShippedScenes(_name, _store);
+                at = copy.Arrow(Arrows[0])!;
+                way = WayToUntried(at, moves);
+                if (way is null)
+                    return reached;
+            }
+            foreach (string arrow in way)
+                at = copy.Arrow(arrow)!;
+        }
+    }
+
+    // The shortest run of known moves from a button to one with an arrow not yet tried from it.
+    private static List<string>? WayToUntried(string from, Dictionary<(string From, string Arrow), string> moves)
+    {
+        var cameBy = new Dictionary<string, (string From, string Arrow)?> { [from] = null };
+        var open = new Queue<string>([from]);
+        while (open.TryDequeue(out var button))
+        {
+            if (Array.Exists(Arrows, arrow => !moves.ContainsKey((button, arrow))))
+            {
+                var way = new List<string>();
+                for (var step = cameBy[button]; step is { } s; step = cameBy[s.From])
+                    way.Insert(0, s.Arrow);
+                return way;
+            }
+            foreach (string arrow in Arrows)
+            {
+                string next = moves[(button, arrow)];
+                if (cameBy.TryAdd(next, (button, arrow)))
+                    open.Enqueue(next);
             }
         }
-        return reached;
+        return null;
+    }
+
+    /// <summary>One arrow key pressed and let go within a frame; the name of the button focused after it.</summary>
+    private string? Arrow(string arrow)
+    {
+        Runtime.Input.Press(arrow);
+        Runtime.Input.Release(arrow);
+        Step();
+        return Runtime.Interface.Focused?.GameObject.Name;
     }
 }

@@ -1,0 +1,6 @@
+pooled
+# Where a barrel was: it bursts into its staves and hoops, and the effect goes.
+object Barrel_Burst
+  sprite fx/barrel_burst order 13
+  animator fx/barrel_burst state Burst
+  component AnimationAutoDestroy

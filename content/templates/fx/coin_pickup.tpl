@@ -1,0 +1,6 @@
+pooled
+# The sparkle of a coin picked up.
+object Coin_Sparkle
+  sprite fx/coin_pickup order 13
+  animator fx/coin_pickup state Pickup
+  component AnimationAutoDestroy

@@ -1,0 +1,6 @@
+pooled
+# The glow of a medkit used up.
+object Medkit_Sparkle
+  sprite fx/medkit_pickup order 13
+  animator fx/medkit_pickup state Pickup
+  component AnimationAutoDestroy

@@ -1,0 +1,8 @@
+# A first-aid kit, its origin at its centre: one heart back to the hero if he is short of one, else it
+# stays where it is. Projectiles fly through it.
+object Medkit
+  layer Debris
+  box 1.2 1 trigger
+  sprite props/medkit order 3
+  animator props/medkit state Idle
+  component Medkit

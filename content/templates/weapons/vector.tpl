@@ -1,0 +1,19 @@
+# The Vector: the fastest of the submachine guns, and the loosest.
+# Zori's holder of this weapon carries the gun (its controller, flash, shot points and the point its
+# cases fly from) and turns it with his facing, so all of it mirrors when he faces left.
+object Gun
+  component Fire_Vector
+    Fire_Flash @Flash
+    Shell_Obj weapons/shells/rifle
+    Shell_Trans @Shell_Point
+    projectile shots/hero/vector
+    Shot_Point @Shot_Point
+    StartTimeBtwShots 0.045
+  object Shot_Point
+    position 0.875 1
+  object Flash
+    position 0.875 1
+    sprite weapons/muzzle_flash order 11
+    animator weapons/muzzle_flash state Fire_Flash_idle
+  object Shell_Point
+    position 0.35 1

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Blastline.Engine.Hosting;
+using Blastline.Engine.Input;
+using Blastline.Engine.Scene;
+using Blastline.Engine.Storage;
+using Blastline.Game.Enemies;
+using Blastline.Game.Vitality;
+
+namespace Blastline.Tests.Levels;
+
+/// <summary>How Level 1 is put together: its patrols, and the screens its controls lead to.</summary>
+public sealed class Level1SceneTests
+{
+    private static HeadlessHost StartLevel()
+    {
+        var preferences = new MemoryPreferences();
+        preferences.SetInt("Is_AK_Equip", 1);
+        var host = new HeadlessHost(preferences).Start("Level_1");
+        host.Step(5);
+        return host;
+    }
+
+    private static void Click(HeadlessHost host, Vector2 canvasPoint)
+    {
+        host.Input.Push(InputEvent.Touch(0, canvasPoint));
+        host.Step();
+        host.Input.Push(InputEvent.Lift(0, canvasPoint));
+        host.Step();
+    }
+
+    [Fact]
+    public void Every_enemy_walks_between_a_left_and_a_right_turn_zone_on_its_own_floor()
+    {
+        var level = StartLevel().Scene;
+        var lefts = level.Objects.Where(o => o.GetComponent<Left_Collider>() is not null).Select(o => o.Transform.Position).ToList();
+        var rights = level.Objects.Where(o => o.GetComponent<Right_Collider>() is not null).Select(o => o.Transform.Position).ToList();
+        var walkers = level.Objects.Where(o => o.GetComponent<Enemy>() is not null || o.GetComponent<Minobot>() is not null).ToList();
+        Assert.Equal(4, walkers.Count);
+
+        foreach (var walker in walkers)
+        {
+            var at = walker.Transform.Position;
+            bool OnFloor(Vector3 zone) => MathF.Abs(zone.Y - at.Y) < 0.5f;
+            Assert.True(lefts.Any(z => OnFloor(z) && z.X < at.X && at.X - z.X < 15f), $"{walker.Name} at {at} has no left end");
+            Assert.True(rights.Any(z => OnFloor(z) && z.X > at.X && z.X - at.X < 15f), $"{walker.Name} at {at} has no right end");
+        }
+    }
+
+    [Fact]
+    public void The_pause_control_stops_time_behind_the_pause_screen_and_resume_starts_it_again()
+    {
+        var host = StartLevel();
+        var screen = host.Scene.Find("PauseScreen")!;
+
+        host.Hold("pause", 1);
+        host.Step();
+        Assert.Equal(0f, host.Runtime.Time.TimeScale);
+        Assert.True(screen.ActiveSelf);
+
+        Click(host, new Vector2(640f, 220f));
+        Assert.Equal(1f, host.Runtime.Time.TimeScale);
+        Assert.False(screen.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_hero_dying_shows_the_death_screen_whose_restart_starts_the_level_again()
+    {
+        var host = StartLevel();
+        var level = host.Scene;
+        level.Find("Zori")!.GetComponent<Health>()!.health = 0;
+        host.Step(2);
+        Assert.True(level.Find("DeadScreen")!.ActiveSelf);
+        Assert.All(["LeftButton", "RightButton", "FireButton", "JumpButton", "PauseButton", "Shields", "Wallet"],
+            name => Assert.False(level.Find(name)!.ActiveSelf, name));
+
+        Click(host, new Vector2(640f, 400f));
+        host.Step(62);
+        Assert.NotSame(level, host.Scene);
+        Assert.Equal("Level_1", host.Scene.Name);
+        Assert.NotNull(host.Scene.Find("Zori"));
+    }
+}
