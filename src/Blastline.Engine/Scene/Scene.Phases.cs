@@ -204,6 +204,10 @@ public sealed partial class Scene
     internal void Unload()
     {
         Routines.EndAll();
+        // Marked first, as a destroyed object is: the contacts and triggers that end as the colliders leave
+        // then reach no handler, which could rearrange the very hierarchy being taken apart.
+        foreach (var obj in _objects)
+            obj.DestroyRequested = true;
         foreach (var obj in _objects)
         {
             if (obj.Transform.Parent is null)

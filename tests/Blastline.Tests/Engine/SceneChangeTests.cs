@@ -1,4 +1,6 @@
+using System.Numerics;
 using Blastline.Engine;
+using Blastline.Engine.Physics;
 using Blastline.Engine.Scene;
 using Blastline.Engine.Scenes;
 using Blastline.Engine.Services;
@@ -61,5 +63,42 @@ public class SceneChangeTests
         runtime.Frame(1f / 60f);
         Assert.True(load.IsDone);
         Assert.Equal(1, runtime.Scenes.ActiveBuildIndex);
+    }
+
+    /// <summary>Steps off whatever it parts from, as the hero leaves a platform he rode as its child.</summary>
+    private sealed class StepsOff : Component
+    {
+        public int Partings;
+
+        protected override void OnContactExit(Collider other)
+        {
+            Partings++;
+            Transform.SetParent(null, keepWorld: true);
+        }
+    }
+
+    [Fact]
+    public void A_scene_goes_without_its_objects_hearing_the_teardown()
+    {
+        // A rider standing on its platform as its child: the contact ending as the colliders leave used to
+        // reach the rider, which unparented itself while the platform's children were being removed.
+        var runtime = Start();
+        var scene = runtime.ActiveScene!;
+        var platform = scene.CreateObject("Ferry");
+        platform.AddComponent(new BoxCollider { Size = new Vector2(4f, 0.5f) });
+        platform.AddComponent(new Body { Kind = BodyKind.Kinematic });
+        var rider = scene.CreateObject("Rider", platform);
+        rider.Transform.LocalPosition = new Vector3(0f, 0.75f, 0f);
+        rider.AddComponent(new BoxCollider());
+        rider.AddComponent(new Body());
+        var stepsOff = rider.AddComponent<StepsOff>();
+        for (int i = 0; i < 5; i++)
+            runtime.Frame(1f / 60f);
+
+        runtime.Scenes.Load(1);
+        runtime.Frame(1f / 60f);
+
+        Assert.Equal(1, runtime.Scenes.ActiveBuildIndex);
+        Assert.Equal(0, stepsOff.Partings);
     }
 }
