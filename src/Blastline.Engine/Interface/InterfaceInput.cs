@@ -177,14 +177,18 @@ public sealed class InterfaceInput
     internal static UiRect? TopmostAt(Blastline.Engine.Scene.Scene scene, Vector2 position)
     {
         UiRect? best = null;
+        int blockedBelow = int.MinValue;
         foreach (var element in scene.Drawing.Interface)
         {
-            if (!element.IsLive || !element.Contains(position) || !Receives(element))
+            if (!element.IsLive || !element.Contains(position))
                 continue;
-            if (best is null || element.Order >= best.Order)
+            if (element is UiImage { BlocksPointer: true })
+                blockedBelow = Math.Max(blockedBelow, element.Order);
+            else if (Receives(element) && (best is null || element.Order >= best.Order))
                 best = element;
         }
-        return best;
+        // A screen laid over the game (pause, death) keeps the pointer from the controls underneath it.
+        return best is not null && best.Order > blockedBelow ? best : null;
     }
 
     private static bool Receives(UiRect element) => element switch

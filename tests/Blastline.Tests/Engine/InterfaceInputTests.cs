@@ -149,4 +149,23 @@ public class InterfaceInputTests
         Assert.Equal(["shop"], counter.Calls);
         Assert.Equal("shop", world.Runtime.Interface.Focused!.GameObject.Name);
     }
+
+    [Fact]
+    public void A_screen_laid_over_the_game_keeps_pointers_from_the_controls_under_it()
+    {
+        var (world, _, counter) = Setup();
+        var cover = world.Create("pause screen", 640f, 360f);
+        cover.AddComponent(new UiImage { Size = new Vector2(1280f, 720f), Order = 40, BlocksPointer = true });
+        var input = world.Runtime.Input;
+        input.Push(InputEvent.Touch(1, new Vector2(200f, 200f)));
+        input.Push(InputEvent.Lift(1, new Vector2(200f, 200f)));
+        world.Step();
+        Assert.Empty(counter.Calls);
+
+        cover.SetActive(false);
+        input.Push(InputEvent.Touch(1, new Vector2(200f, 200f)));
+        input.Push(InputEvent.Lift(1, new Vector2(200f, 200f)));
+        world.Step();
+        Assert.Equal(["press", "release", "click"], counter.Calls);
+    }
 }
