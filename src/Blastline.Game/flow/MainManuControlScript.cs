@@ -48,19 +48,28 @@ public sealed class MainManuControlScript : Component
             level.Copy(this) = Runtime.Preferences.GetInt(level.Key);
     }
 
-    // Only ever unlocks: a locked level's button keeps what the scene set.
+    // Only ever unlocks: a locked level's button keeps what the scene set. A level this build does not
+    // have stays locked however far the player got, since its build index belongs to another scene.
     protected override void OnFrame()
     {
-        foreach (var level in Locked)
+        for (int i = 0; i < Locked.Length; i++)
         {
-            if (level.Copy(this) == 1)
+            var level = Locked[i];
+            if (level.Copy(this) == 1 && SceneList.IsLevelAt(Runtime.Scenes, FirstLockedLevel + i))
                 level.Button(this)!.Interactable = true;
         }
     }
 
+    private const int FirstLockedLevel = 2;
+
     /// <summary>Loads a level chosen in the level select; the first level always starts with the AK.</summary>
     public void levelToLoad(int level)
     {
+        if (!SceneList.IsLevelAt(Runtime.Scenes, level))
+        {
+            Runtime.Log.Write($"level select: build index {level} is not a level of this build");
+            return;
+        }
         SceneChange.LoadInBackground(this, level);
         if (level == 1)
             Equip.WriteAll(Runtime.Preferences, WeaponKeys.AK.Key);

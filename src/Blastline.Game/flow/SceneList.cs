@@ -30,6 +30,10 @@ public static class SceneList
         return true;
     }
 
+    /// <summary>Whether the scene at this build index is a level (and not the shop, the loader or nothing at all).</summary>
+    public static bool IsLevelAt(SceneManager scenes, int buildIndex) =>
+        scenes.Exists(buildIndex) && IsLevel(scenes.BuildList[buildIndex]);
+
     /// <summary>
     /// The build index after <paramref name="buildIndex"/> when a level stands there; otherwise the main
     /// menu, so that moving on from the last level never loads a missing scene or one that is not a level.
@@ -37,6 +41,6 @@ public static class SceneList
     public static int NextLevelOrMenu(SceneManager scenes, int buildIndex)
     {
         int next = buildIndex + 1;
-        return scenes.Exists(next) && IsLevel(scenes.BuildList[next]) ? next : MainMenuIndex;
+        return IsLevelAt(scenes, next) ? next : MainMenuIndex;
     }
 }

@@ -8,13 +8,14 @@ namespace Blastline.Tests.Flow;
 public sealed class MainMenuSceneTests
 {
     [Fact]
-    public void Unlocked_levels_can_be_chosen_on_their_pages_and_going_to_a_level_saves_the_volumes()
+    public void Pages_turn_an_unlocked_level_this_build_lacks_stays_locked_and_going_to_a_level_saves_the_volumes()
     {
         var store = new RecordingPreferences();
         store.SetInt("level_1_3_comp", 1);
         var menu = new ShippedScenes("MainMenu", store);
         var levels = Enumerable.Range(1, 8).Select(n => menu.Button($"Level{n}")).ToArray();
-        Assert.Equal([true, false, true, false, false, false, false, false], levels.Select(b => b.Interactable));
+        // Level 3 is unlocked, but its build index holds another scene in this build: it must not open that.
+        Assert.Equal([true, false, false, false, false, false, false, false], levels.Select(b => b.Interactable));
 
         menu.Tap(ShippedScenes.Centre(menu.Button("Next Page")));
         menu.Step(31);
@@ -22,13 +23,28 @@ public sealed class MainMenuSceneTests
         menu.Step(31);
         Assert.Equal(3, menu.Scene.FindComponent<Swipe_Pages>()!.Current_Page);
         Assert.Equal(640f, ShippedScenes.Centre(levels[2]).X);
+        menu.Tap(ShippedScenes.Centre(menu.Button("Previous Page")));
+        menu.Step(31);
+        menu.Tap(ShippedScenes.Centre(menu.Button("Previous Page")));
+        menu.Step(31);
 
         menu.Scene.Find("MusicSlider")!.GetComponent<UiSlider>()!.Value = 0.25f;
         menu.Scene.Find("SoundSlider")!.GetComponent<UiSlider>()!.Value = 0.75f;
         menu.Step();
         store.Calls.Clear();
-        menu.Tap(ShippedScenes.Centre(levels[2]));
-        Assert.Equal(["float musicVolume 0.25", "float soundVolume 0.75"], store.Calls);
+        menu.Tap(ShippedScenes.Centre(levels[0]));
+        Assert.Equal(["float musicVolume 0.25", "float soundVolume 0.75"], store.Calls.Take(2));
+    }
+
+    [Fact]
+    public void The_level_select_never_opens_a_scene_that_is_not_a_level()
+    {
+        var menu = new ShippedScenes("MainMenu", new RecordingPreferences());
+        int shop = menu.Runtime.Scenes.IndexOf("Level_Shop");
+        menu.Scene.FindComponent<MainManuControlScript>()!.levelToLoad(shop);
+        menu.Step(5);
+        Assert.Equal("MainMenu", menu.Scene.Name);
+        Assert.Contains(((Blastline.Engine.Services.MemoryLog)menu.Runtime.Log).Lines, l => l.Contains($"build index {shop} is not a level"));
     }
 
     [Fact]
