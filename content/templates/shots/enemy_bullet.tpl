@@ -1,7 +1,7 @@
+pooled
 # The troopers' bullet: red-orange so the hero tells it from his own. It looks half a unit ahead every
 # frame, hurts the hero through his shield first, ends on ground and crates, flies on through
-# platforms and enemies, and ends by itself after 3 s. Not pooled: its own end is a delayed call that
-# must not outlive it into a reused copy.
+# platforms and enemies, and ends by itself after 3 s.
 object Enemy_Bullet
   layer EnemyShot
   box 0.5 0.25
