@@ -1,6 +1,6 @@
 # The boss's staged explosions as its health falls, and its last one, centred on its hull (the boss's
 # origin is at its feet); gone once it has played (12 frames at 18 a second).
-pooled
+pooled 8
 object Boss_Blast
   component AnimationAutoDestroy
     delay 0.7

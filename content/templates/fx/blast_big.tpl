@@ -1,4 +1,4 @@
-pooled
+pooled 8
 # The blast of a sticky grenade or an LFG orb: wider and longer than a grenade's (see fx/blast_small).
 object Big_Blast
   # On the bullets' layer: see fx/blast_small.

@@ -1,4 +1,4 @@
-pooled
+pooled 8
 # A grenade's blast. Enemies inside its zone lose Damage on entry and on every physics step they stay,
 # for as long as the fireball plays; its ray, which points away from the world's origin, hurts robots,
 # crates and enemies on every frame. It never hurts the hero, the boss, barrels or bombs.

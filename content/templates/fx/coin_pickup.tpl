@@ -1,4 +1,4 @@
-pooled
+pooled 8
 # The sparkle of a coin picked up.
 object Coin_Sparkle
   sprite fx/coin_pickup order 13

@@ -1,4 +1,4 @@
-pooled
+pooled 8
 # A fireball that hurts nothing: the bomb's charges going off.
 object Explosion
   sprite fx/explosion_big order 13

@@ -1,4 +1,4 @@
-pooled
+pooled 8
 # Where a bullet ends: a burst of sparks that goes once it has played.
 object Impact
   sprite fx/bullet_impact order 13

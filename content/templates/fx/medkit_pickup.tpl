@@ -1,4 +1,4 @@
-pooled
+pooled 8
 # The glow of a medkit used up.
 object Medkit_Sparkle
   sprite fx/medkit_pickup order 13

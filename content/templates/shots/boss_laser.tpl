@@ -1,4 +1,4 @@
-pooled
+pooled 8
 # The laser the cannons at the ends of the boss's arena fire across it: a long beam that passes through
 # the hero, hurting him while its ray meets him, and ends on the far wall.
 object Boss_Laser

@@ -1,4 +1,4 @@
-pooled
+pooled 8
 # The boss's slug: its detection zone's salvos and the volleys of the cannons at the ends of its arena.
 object Boss_Shell
   layer EnemyShot

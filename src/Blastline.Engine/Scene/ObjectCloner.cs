@@ -26,7 +26,7 @@ internal static class ObjectCloner
         return copy.Root;
     }
 
-    private static TemplateCopy Build(CloneMap map)
+    internal static TemplateCopy Build(CloneMap map)
     {
         var protos = map.PrototypeObjects;
         var objects = new GameObject[protos.Count];

@@ -31,6 +31,15 @@ public sealed class Template
     /// <summary>Copies waiting for reuse.</summary>
     public int PooledCount => _pool.Count;
 
+    /// <summary>Makes copies ready in the pool ahead of need (a pooled template only).</summary>
+    public void Prewarm(int count)
+    {
+        if (!Pooled)
+            return;
+        for (int i = 0; i < count; i++)
+            _pool.Push(ObjectCloner.Build(Map));
+    }
+
     internal TemplateCopy? TakeFromPool() => _pool.Count > 0 ? _pool.Pop() : null;
 
     internal void ReturnToPool(TemplateCopy copy) => _pool.Push(copy);

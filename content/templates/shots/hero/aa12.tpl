@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The AA-12 pellet: one of five fanned out per shot, gone within a few steps (spread -2 to 2 degrees).
 object AA12_Pellet
   tag Bullet

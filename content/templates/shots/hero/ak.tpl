@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The AK round: quick, a little wander (spread -2 to 2 degrees).
 object AK_Round
   tag Bullet

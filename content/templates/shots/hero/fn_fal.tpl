@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The FN FAL round: a battle rifle's, harder and truer than the AK's (spread -1 to 1 degrees).
 object FN_FAL_Round
   tag Bullet

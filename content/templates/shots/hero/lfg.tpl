@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The LFG's orb: big and slow, it passes through enemies and crates, hurting them on every frame its ray
 # meets them, and bursts on the first wall or platform.
 object LFG_Orb

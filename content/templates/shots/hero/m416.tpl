@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The M416 round: light and very straight (spread -1 to 1 degrees).
 object M416_Round
   tag Bullet

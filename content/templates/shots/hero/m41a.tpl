@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The M41A bolt: a pulse rifle's fast stream, a little loose (spread -3 to 3 degrees).
 object M41A_Bolt
   tag Bullet

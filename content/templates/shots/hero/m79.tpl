@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The M79's grenade: lobbed in a falling arc, it stops on the first enemy, crate, wall or platform its
 # ray meets, and its blast does the damage. One that lands short rolls on until it meets something or
 # its fuse runs out.

@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The minigun round: a storm of light rounds, sprayed wide (spread -7 to 7 degrees).
 object Minigun_Round
   tag Bullet

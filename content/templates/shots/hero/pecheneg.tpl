@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The Pecheneg round: a machine gun's heavy round that carries far (spread -3 to 3 degrees).
 object Pecheneg_Round
   tag Bullet

@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The PPSH round: the drum's fast stream, a middling spread (spread -4 to 4 degrees).
 object PPSH_Round
   tag Bullet

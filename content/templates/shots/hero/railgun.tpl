@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The rail slug: a streak that crosses the screen in a blink (no spread).
 object Rail_Slug
   tag Bullet

@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The rocket gun's sticky grenade: it flies in a shallow arc, goes off on an enemy at once, and sticks
 # to crates, walls and platforms, waiting there for an enemy to cross its ray until its fuse runs out.
 object Sticky_Grenade

@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The 1887 slug: one heavy load that hits hard close up (spread -3 to 3 degrees).
 object Slug_1887
   tag Bullet

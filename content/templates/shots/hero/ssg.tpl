@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The sniper round: the fastest and deadliest, and perfectly straight (no spread).
 object Sniper_Round
   tag Bullet

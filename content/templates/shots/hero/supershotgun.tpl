@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The super shotgun pellet: one of three, heavy and short (spread -3 to 3 degrees).
 object Supershotgun_Pellet
   tag Bullet

@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The UMP round: a submachine gun's, short-lived and spread (spread -4 to 4 degrees).
 object UMP_Round
   tag Bullet

@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The UZI round: one of a pair, the widest and shortest-lived of the small guns (spread -6 to 6 degrees).
 object UZI_Round
   tag Bullet

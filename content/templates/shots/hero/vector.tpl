@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The Vector round: a hail of light rounds that scatter and die young (spread -5 to 5 degrees).
 object Vector_Round
   tag Bullet

@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # The VSK round: slow-firing, heavy and dead straight (no spread).
 object VSK_Round
   tag Bullet

@@ -1,4 +1,4 @@
-pooled
+pooled 24
 # A spent shotgun shell: it pops out of the gun, tumbles to the floor and is gone a second and a half later.
 object Shotgun_Shell
   layer Debris
