@@ -13,11 +13,11 @@ internal sealed class FrameFigures(int capacity)
     public int Frames => _milliseconds.Count;
 
     /// <summary>Steps one frame and records how long it took and what it allocated.</summary>
-    public void Measure(HeadlessHost host)
+    public void Measure(HeadlessHost host, float frameSeconds = HeadlessHost.FrameSeconds)
     {
         long before = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
-        host.Step();
+        host.Step(1, frameSeconds);
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         _bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         _milliseconds.Add(ms);

@@ -1,0 +1,50 @@
+using Blastline.Bench.Scenes;
+using Blastline.Desktop.Recording;
+using Blastline.Engine.Hosting;
+using Blastline.Engine.Input;
+
+namespace Blastline.Bench;
+
+/// <summary>
+/// Plays a recorded run headless, with its own frame times and input, and times the frames spent in
+/// the named scene (the recording may start elsewhere, say in the main menu's level select).
+/// </summary>
+internal static class ReplayBench
+{
+    private const int WarmUpFrames = 60;
+
+    public static int Run(string scene, string path)
+    {
+        Recording recording;
+        using (var reader = new StreamReader(path))
+            recording = RecordingFormat.Read(reader, path);
+        var host = new HeadlessHost();
+        host.Audio.Recording = false;
+        host.Runtime.Random.Reseed(recording.Seed);
+        host.Start(recording.Scene);
+
+        var replay = new Replay(recording);
+        var figures = new FrameFigures(recording.Frames.Count);
+        var events = new List<InputEvent>(16);
+        int inScene = 0;
+        while (replay.Next(events, out float seconds))
+        {
+            foreach (var e in events)
+                host.Input.Push(e);
+            events.Clear();
+            bool timed = host.Scene.Name == scene && ++inScene > WarmUpFrames;
+            if (timed)
+                figures.Measure(host, seconds);
+            else
+                host.Step(1, seconds);
+        }
+        if (figures.Frames == 0)
+        {
+            Console.Error.WriteLine($"the recording spends fewer than {WarmUpFrames} frames in {scene}");
+            return 1;
+        }
+        Console.WriteLine($"scene {scene} replayed from {Path.GetFileName(path)}: {figures.Frames} frames timed after {WarmUpFrames} of warm-up in the scene");
+        figures.Print("frame");
+        return 0;
+    }
+}
