@@ -6,25 +6,26 @@ using Blastline.Game.Enemies;
 
 namespace Blastline.Tests.Enemies;
 
-// The patrol ends of the firing range, tried with the bodies that switch their own layer pairs off
-// when they start.
+// The patrol ends of the test levels, tried with the bodies that switch their own layer pairs off when
+// they start.
 public class PatrolEndTests
 {
     private const string Range = "Combat_Range";
     private const int OneSecond = 60;
 
     [Theory]
-    [InlineData("Soldier", 57f, 68f)]
-    [InlineData("Riot_Shield", 95f, 104f)]
-    [InlineData("Minobot", 106f, 112f)]
-    public void Every_body_turns_back_at_both_ends_of_its_path(string enemy, float left, float right)
+    [InlineData(Range, "Soldier", 57f, 68f, 12)]
+    [InlineData(Range, "Riot_Shield", 95f, 104f, 12)]
+    [InlineData(Range, "Minobot", 106f, 112f, 12)]
+    [InlineData("Boss_Arena", "MechaStructor", 22.5f, 37.5f, 30)]
+    public void Every_body_turns_back_at_both_ends_of_its_path(string scene, string enemy, float left, float right, int seconds)
     {
-        var host = new HeadlessHost().Start(Range);
+        var host = new HeadlessHost().Start(scene);
         host.Step();
         var body = host.Scene.Find(enemy)!;
 
         float least = float.MaxValue, most = float.MinValue;
-        for (int frame = 0; frame < 12 * OneSecond; frame++)
+        for (int frame = 0; frame < seconds * OneSecond; frame++)
         {
             host.Step();
             least = MathF.Min(least, body.Transform.Position.X);
