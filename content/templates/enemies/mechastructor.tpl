@@ -65,8 +65,11 @@ object Boss_Fight
         Shot_Point_2 @Volley_2
         En @MechaStructor
   # The ends are where the boss stops; their cannons hang on the walls just beyond and fire inwards.
+  # Like the patrol ends they sit on the layer the hero never touches, out of every bullet's ray but
+  # still felt by the boss, which switches itself off against the sensors' layer.
   object Left_End
     position -10 0
+    layer NoHero
     box 1 6 offset 0 3 trigger
     component Left_Mechastructor
       En @MechaStructor
@@ -87,6 +90,7 @@ object Boss_Fight
         position 2 -0.45
   object Right_End
     position 10 0
+    layer NoHero
     box 1 6 offset 0 3 trigger
     component Right_Mechastructor
       En @MechaStructor
