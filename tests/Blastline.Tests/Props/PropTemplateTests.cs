@@ -5,6 +5,7 @@ using Blastline.Engine.Hosting;
 using Blastline.Engine.Scene;
 using Blastline.Game.Economy;
 using Blastline.Game.Props;
+using Blastline.Game.Vitality;
 using Blastline.Tests.Support;
 
 namespace Blastline.Tests.Props;
@@ -59,6 +60,21 @@ public sealed class PropTemplateTests
         var left = world.Scene.Objects.Where(o => expected.Contains(o.Name)).ToList();
         Assert.Equal(expected, left.Select(o => o.Name));
         Assert.All(left, o => Assert.Equal(new Vector3(6f, 2.5f, 0f), o.Transform.Position));
+    }
+
+    // A hand-built stand-in would miss the art and the loot the templates carry.
+    [Theory]
+    [InlineData("Level_1", 11)]
+    [InlineData("Combat_Range", 11)]
+    public void Every_prop_of_a_level_is_an_instance_of_its_template(string scene, int props)
+    {
+        var level = new HeadlessHost().Start(scene).Scene;
+        var found = level.Objects
+            .Where(o => o.Components.Any(c => c is BreakableProp or Bomb or Spike or Medkit or SecretTriggerBlock))
+            .ToList();
+
+        Assert.Equal(props, found.Count);
+        Assert.All(found, o => Assert.StartsWith("props/", o.Template?.Name ?? $"{o.Name}: no template"));
     }
 
     private static Template? EffectOf(Component component) => component switch
