@@ -1,7 +1,8 @@
 pooled 24
 # A spent shotgun shell: it pops out of the gun, tumbles to the floor and is gone a second and a half later.
 object Shotgun_Shell
-  layer Debris
+  # On the layer the hero never collides with: cases on the floor must never hold him up in the air.
+  layer NoHero
   sprite weapons/shell_shotgun order 9
   animator weapons/shell_shotgun state Spin
   # One-way, so a case on the floor never stops anyone walking.
