@@ -72,7 +72,7 @@ public abstract class DetectionZone : Component
             f.BodySpeed = 0f;
         f.Detect_P = true;
         if (row.Bursts)
-            StartRoutine(Burst());
+            CallAfter(nameof(EndBurst), BurstSeconds);
     }
 
     // Every leave starts a routine of its own; those of earlier leaves keep running.
@@ -137,12 +137,12 @@ public abstract class DetectionZone : Component
         f.Zori!.SetActive(true);
     }
 
-    // Shots come on the short reload until the routine of a burst's first shot sets the long pause;
-    // the routines of its later shots set the pause again, so it counts from the burst's last shot.
-    private IEnumerator<Wait> Burst()
+    // Shots come on the short reload until the burst timer of a burst's first shot sets the long pause;
+    // the timers of its later shots set the pause again, so it counts from the burst's last shot. A timer
+    // rather than a routine: a minigun zone starts ten a second, and a timer costs no allocation.
+    protected void EndBurst()
     {
-        yield return Wait.ForSeconds(BurstSeconds);
-        if (PauseAfterBurst() is { } pause)
+        if (IsLive && PauseAfterBurst() is { } pause)
             Fields.Cooldown = pause;
     }
 }
