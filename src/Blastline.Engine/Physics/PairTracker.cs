@@ -69,9 +69,9 @@ internal sealed class PairTracker
             if (pair.Key == 0)
                 continue;
             if (pair.Born == _stamp)
-                _queue.Add(new PhysicsEvent(pair.A, pair.B, pair.Trigger ? EventKind.TriggerEnter : EventKind.ContactEnter));
+                _queue.Add(new PhysicsEvent(pair.A, pair.B, pair.Trigger ? PhysicsEventKind.TriggerEnter : PhysicsEventKind.ContactEnter));
             else if (pair.Trigger)
-                _queue.Add(new PhysicsEvent(pair.A, pair.B, EventKind.TriggerStay));
+                _queue.Add(new PhysicsEvent(pair.A, pair.B, PhysicsEventKind.TriggerStay));
         }
         Deliver();
     }
@@ -98,7 +98,7 @@ internal sealed class PairTracker
         {
             int i = IndexOf(key);
             var pair = _table[i];
-            _queue.Add(new PhysicsEvent(pair.A, pair.B, pair.Trigger ? EventKind.TriggerExit : EventKind.ContactExit));
+            _queue.Add(new PhysicsEvent(pair.A, pair.B, pair.Trigger ? PhysicsEventKind.TriggerExit : PhysicsEventKind.ContactExit));
             pair.A.PairCount--;
             pair.B.PairCount--;
             RemoveAt(i);
@@ -174,28 +174,9 @@ internal sealed class PairTracker
         }
     }
 
-    private void Send(EventKind kind, Collider receiver, Collider other)
-    {
-        switch (kind)
-        {
-            case EventKind.TriggerEnter: _scene.DeliverTrigger(TriggerEvent.Enter, receiver, other); break;
-            case EventKind.TriggerStay: _scene.DeliverTrigger(TriggerEvent.Stay, receiver, other); break;
-            case EventKind.TriggerExit: _scene.DeliverTrigger(TriggerEvent.Exit, receiver, other); break;
-            case EventKind.ContactEnter: _scene.DeliverContact(true, receiver, other); break;
-            default: _scene.DeliverContact(false, receiver, other); break;
-        }
-    }
+    private void Send(PhysicsEventKind kind, Collider receiver, Collider other) => _scene.Deliver(kind, receiver, other);
 
-    private enum EventKind : byte
-    {
-        TriggerEnter,
-        TriggerStay,
-        TriggerExit,
-        ContactEnter,
-        ContactExit,
-    }
-
-    private readonly record struct PhysicsEvent(Collider A, Collider B, EventKind Kind);
+    private readonly record struct PhysicsEvent(Collider A, Collider B, PhysicsEventKind Kind);
 
     private record struct Pair(ulong Key, Collider A, Collider B, bool Trigger, int Born, int Stamp);
 }

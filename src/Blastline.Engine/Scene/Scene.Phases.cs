@@ -67,55 +67,34 @@ public sealed partial class Scene
 
     // ---- physics events ----------------------------------------------------------------------------
 
-    internal void DeliverTrigger(TriggerEvent kind, Collider receiver, Collider other)
+    /// <summary>Hands one trigger or contact event to the components of the receiving collider's object that take it.</summary>
+    internal void Deliver(PhysicsEventKind kind, Collider receiver, Collider other)
     {
         var obj = receiver.GameObject;
         if (!obj.ActiveInHierarchy || obj.DestroyRequested)
             return;
-        // Indexed: a foreach over the read-only list would allocate an enumerator for every event.
+        var wanted = kind <= PhysicsEventKind.TriggerExit ? Hooks.Triggers : Hooks.Contacts;
+        // Indexed, because a handler may add a component to its own object.
         var components = obj.Components;
         for (int i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if ((component.Hooks & Hooks.Triggers) == 0 || !component.IsLive)
+            if ((component.Hooks & wanted) == 0 || !component.IsLive)
                 continue;
             try
             {
                 switch (kind)
                 {
-                    case TriggerEvent.Enter: component.OnTriggerEnter(other); break;
-                    case TriggerEvent.Stay: component.OnTriggerStay(other); break;
-                    default: component.OnTriggerExit(other); break;
+                    case PhysicsEventKind.TriggerEnter: component.OnTriggerEnter(other); break;
+                    case PhysicsEventKind.TriggerStay: component.OnTriggerStay(other); break;
+                    case PhysicsEventKind.TriggerExit: component.OnTriggerExit(other); break;
+                    case PhysicsEventKind.ContactEnter: component.OnContactEnter(other); break;
+                    default: component.OnContactExit(other); break;
                 }
             }
             catch (Exception ex)
             {
-                Runtime.ReportError(component, "trigger event", ex);
-            }
-        }
-    }
-
-    internal void DeliverContact(bool enter, Collider receiver, Collider other)
-    {
-        var obj = receiver.GameObject;
-        if (!obj.ActiveInHierarchy || obj.DestroyRequested)
-            return;
-        var components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            var component = components[i];
-            if ((component.Hooks & Hooks.Contacts) == 0 || !component.IsLive)
-                continue;
-            try
-            {
-                if (enter)
-                    component.OnContactEnter(other);
-                else
-                    component.OnContactExit(other);
-            }
-            catch (Exception ex)
-            {
-                Runtime.ReportError(component, "contact event", ex);
+                Runtime.ReportError(component, wanted == Hooks.Triggers ? "trigger event" : "contact event", ex);
             }
         }
     }

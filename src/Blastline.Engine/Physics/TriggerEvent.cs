@@ -1,8 +1,0 @@
-namespace Blastline.Engine.Physics;
-
-public enum TriggerEvent
-{
-    Enter,
-    Stay,
-    Exit,
-}
