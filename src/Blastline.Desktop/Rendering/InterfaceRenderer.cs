@@ -9,6 +9,9 @@ namespace Blastline.Desktop.Rendering;
 /// <summary>Draws the interface canvas over the world, element by element in their drawing order.</summary>
 internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
 {
+    // Interface art keeps two canvas pixels to each pixel of its sheets, whatever scale the world is drawn at.
+    private const float InterfacePixelsPerUnit = 32f;
+
     private static readonly Color Dimmed = new(150, 150, 150, 160);
     private static readonly Color PlainButton = new(40, 44, 60, 200);
     private static readonly Color PlainButtonPressed = new(90, 96, 120, 220);
@@ -136,7 +139,7 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
             return;
         }
         // Frames keep the sheet's pixel scale on the canvas, as sprites in the world do, so borders stay chunky.
-        float pixelScale = WorldView.PixelsPerUnit / sprite.Sheet.PixelsPerUnit;
+        float pixelScale = InterfacePixelsPerUnit / sprite.Sheet.PixelsPerUnit;
         Span<SlicePatch> patches = stackalloc SlicePatch[NineSlice.MaxPatches];
         int count = NineSlice.Place(s, nineSlice, pixelScale, box, patches);
         for (int i = 0; i < count; i++)

@@ -1,15 +1,16 @@
 using System.Numerics;
+using Blastline.Engine.Drawing;
 
 namespace Blastline.Desktop.Rendering;
 
 /// <summary>
-/// The camera's view of the world on the canvas: the camera's position is the canvas centre, 32 canvas
-/// pixels to a world unit, world y up and canvas y down. Positions are snapped to whole pixels, the
+/// The camera's view of the world on the canvas: the camera's position is the canvas centre, the camera's pixels
+/// to a world unit, world y up and canvas y down. Positions are snapped to whole pixels, the
 /// camera and each object apart, so that things standing still never shimmer against each other.
 /// </summary>
 public readonly struct WorldView
 {
-    public const float PixelsPerUnit = 32f;
+    public const float PixelsPerUnit = Camera.PixelsPerUnit;
 
     private readonly float _cameraX;
     private readonly float _cameraY;

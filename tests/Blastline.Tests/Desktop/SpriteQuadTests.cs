@@ -7,7 +7,8 @@ namespace Blastline.Tests.Desktop;
 
 public class SpriteQuadTests
 {
-    // A 40 x 32 cell with its pivot at the feet, 20 pixels from the left; 16 sheet pixels to a unit draw it at twice its size.
+    // A 40 x 32 cell with its pivot at the feet, 20 pixels from the left; 16 sheet pixels to a unit draw it at
+    // three canvas pixels to each of its own.
     private static readonly PixelRect Cell = new(40, 0, 40, 32);
     private static readonly Vector2 Feet = new(20f, 31f);
     private static readonly Vector2 At = new(100f, 200f);
@@ -26,9 +27,9 @@ public class SpriteQuadTests
         Assert.Equal(mirrored ? -40f : 40f, quad.Source.Width);
         Assert.Equal(40f, quad.Source.X);
         // The pivot column lands on the object: counted from the left of the mirrored picture it is 40 - 20.
-        Assert.Equal(new Vector2((mirrored ? 40f - Feet.X : Feet.X) * 2f, Feet.Y * 2f), quad.Origin);
+        Assert.Equal(new Vector2((mirrored ? 40f - Feet.X : Feet.X) * 3f, Feet.Y * 3f), quad.Origin);
         Assert.Equal(new Vector2(At.X, At.Y), new Vector2(quad.Destination.X, quad.Destination.Y));
-        Assert.Equal(new Vector2(80f, 64f), new Vector2(quad.Destination.Width, quad.Destination.Height));
+        Assert.Equal(new Vector2(120f, 96f), new Vector2(quad.Destination.Width, quad.Destination.Height));
         Assert.Equal(0f, quad.Rotation, 3);
     }
 

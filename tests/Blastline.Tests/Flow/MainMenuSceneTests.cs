@@ -8,14 +8,14 @@ namespace Blastline.Tests.Flow;
 public sealed class MainMenuSceneTests
 {
     [Fact]
-    public void Pages_turn_an_unlocked_level_this_build_lacks_stays_locked_and_going_to_a_level_saves_the_volumes()
+    public void Pages_turn_only_unlocked_levels_open_and_going_to_a_level_saves_the_volumes()
     {
         var store = new RecordingPreferences();
         store.SetInt("level_1_3_comp", 1);
         var menu = new ShippedScenes("MainMenu", store);
         var levels = Enumerable.Range(1, 8).Select(n => menu.Button($"Level{n}")).ToArray();
-        // Level 3 is unlocked, but its build index holds another scene in this build: it must not open that.
-        Assert.Equal([true, false, false, false, false, false, false, false], levels.Select(b => b.Interactable));
+        // Each unlock flag stands alone: level 3 opens though level 2 stays locked.
+        Assert.Equal([true, false, true, false, false, false, false, false], levels.Select(b => b.Interactable));
 
         menu.Tap(ShippedScenes.Centre(menu.Button("Next Page")));
         menu.Step(31);

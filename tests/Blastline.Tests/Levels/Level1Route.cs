@@ -87,7 +87,7 @@ internal sealed class Level1Route(Pad pad)
         // The third soldier; then on to the exit, which stays shut while the bomb stands: back off, turn
         // round, set the bomb off, and walk into the exit again.
         RunRight();
-        StopAt(166f);
+        StopAt(176f);
         ShootDown("Soldier_3");
         RunRight();
         var notice = Level.Find("BombMessage")!;

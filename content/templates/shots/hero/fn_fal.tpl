@@ -13,7 +13,7 @@ object FN_FAL_Round
     Speed 30
     Damage 4
     distance 0.7
-    Life_Time 1.6
+    Life_Time 0.47
     Destroy_Effect fx/impact
     # Platforms are left out: the bullet flies through them, and one in the ray would hide what is behind.
     WhatIsSolid Default Ground Enemy EnemyShield

@@ -11,6 +11,6 @@ object LFG_Orb
     Speed 9
     Damage 2
     distance 1.1
-    Life_Time 3
+    Life_Time 1.5
     Destroy_Effect fx/blast_big
     WhatIsSolid Default Ground Platform Enemy

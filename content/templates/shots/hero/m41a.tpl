@@ -13,7 +13,7 @@ object M41A_Bolt
     Speed 22
     Damage 2
     distance 0.5
-    Life_Time 1.2
+    Life_Time 0.64
     Destroy_Effect fx/impact_energy
     # Platforms are left out: the bullet flies through them, and one in the ray would hide what is behind.
     WhatIsSolid Default Ground Enemy EnemyShield

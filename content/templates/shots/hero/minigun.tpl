@@ -13,7 +13,7 @@ object Minigun_Round
     Speed 24
     Damage 1
     distance 0.6
-    Life_Time 1.2
+    Life_Time 0.58
     Destroy_Effect fx/impact
     # Platforms are left out: the bullet flies through them, and one in the ray would hide what is behind.
     WhatIsSolid Default Ground Enemy EnemyShield

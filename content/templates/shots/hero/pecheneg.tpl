@@ -13,7 +13,7 @@ object Pecheneg_Round
     Speed 26
     Damage 3
     distance 0.6
-    Life_Time 1.8
+    Life_Time 0.54
     Destroy_Effect fx/impact
     # Platforms are left out: the bullet flies through them, and one in the ray would hide what is behind.
     WhatIsSolid Default Ground Enemy EnemyShield

@@ -13,7 +13,7 @@ object Rail_Slug
     Speed 60
     Damage 9
     distance 1.2
-    Life_Time 0.7
+    Life_Time 0.23
     Destroy_Effect fx/impact_energy
     # Platforms are left out: the bullet flies through them, and one in the ray would hide what is behind.
     WhatIsSolid Default Ground Enemy EnemyShield

@@ -13,7 +13,7 @@ object Sniper_Round
     Speed 45
     Damage 20
     distance 1.0
-    Life_Time 1.2
+    Life_Time 0.31
     Destroy_Effect fx/impact
     # Platforms are left out: the bullet flies through them, and one in the ray would hide what is behind.
     WhatIsSolid Default Ground Enemy EnemyShield

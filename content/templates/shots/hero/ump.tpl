@@ -13,7 +13,7 @@ object UMP_Round
     Speed 20
     Damage 2
     distance 0.5
-    Life_Time 0.9
+    Life_Time 0.7
     Destroy_Effect fx/impact
     # Platforms are left out: the bullet flies through them, and one in the ray would hide what is behind.
     WhatIsSolid Default Ground Enemy EnemyShield

@@ -13,7 +13,7 @@ object UZI_Round
     Speed 19
     Damage 1
     distance 0.5
-    Life_Time 0.8
+    Life_Time 0.74
     Destroy_Effect fx/impact
     # Platforms are left out: the bullet flies through them, and one in the ray would hide what is behind.
     WhatIsSolid Default Ground Enemy EnemyShield

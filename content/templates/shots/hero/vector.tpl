@@ -13,7 +13,7 @@ object Vector_Round
     Speed 20
     Damage 1
     distance 0.5
-    Life_Time 0.8
+    Life_Time 0.7
     Destroy_Effect fx/impact
     # Platforms are left out: the bullet flies through them, and one in the ray would hide what is behind.
     WhatIsSolid Default Ground Enemy EnemyShield

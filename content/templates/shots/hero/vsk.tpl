@@ -13,7 +13,7 @@ object VSK_Round
     Speed 32
     Damage 6
     distance 0.7
-    Life_Time 1.6
+    Life_Time 0.44
     Destroy_Effect fx/impact
     # Platforms are left out: the bullet flies through them, and one in the ray would hide what is behind.
     WhatIsSolid Default Ground Enemy EnemyShield

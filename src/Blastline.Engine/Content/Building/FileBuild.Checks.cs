@@ -22,8 +22,8 @@ internal sealed partial class FileBuild
             {
                 if (member.IsRequired && member.Get(component) is null or Array { Length: 0 })
                 {
-                    int line = _componentLines.TryGetValue(component, out int own) ? own : LineOf(obj);
-                    target.Add(At(obj, line).In(component.GetType().Name, member.Name), "required reference is not set");
+                    var at = _componentLines.TryGetValue(component, out var own) ? own : PlaceOf(obj);
+                    target.Add(new Where(at.File, at.Line, PathOf(obj), component.GetType().Name, member.Name), "required reference is not set");
                 }
             }
         }
@@ -45,13 +45,13 @@ internal sealed partial class FileBuild
         }
     }
 
-    private int LineOf(GameObject obj)
+    private Where PlaceOf(GameObject obj)
     {
         for (var t = obj.Transform; t is not null; t = t.Parent)
         {
-            if (_objectLines.TryGetValue(t.GameObject, out int line))
-                return line;
+            if (_objectLines.TryGetValue(t.GameObject, out var where))
+                return where;
         }
-        return 0;
+        return new Where(File, 0);
     }
 }

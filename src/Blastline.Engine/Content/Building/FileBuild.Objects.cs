@@ -26,7 +26,7 @@ internal sealed partial class FileBuild
     public GameObject? ReadObject(Node node, GameObject? parent)
     {
         var v = node.Values;
-        var where = new Where(file, node.Line, v.Length > 0 ? v[0] : null);
+        var where = new Where(File, node.Line, v.Length > 0 ? v[0] : null);
         if (v.Length == 0)
         {
             log.Add(where, "an object needs a name: write object NAME or object NAME from TEMPLATE");
@@ -121,7 +121,7 @@ internal sealed partial class FileBuild
             log.Add(where, $"has no child named '{line.Values[0]}'{Suggest.Hint(line.Values[0], names)}");
             return;
         }
-        _objectLines[child] = line.Line;
+        _objectLines[child] = new Where(File, line.Line);
         ReadBody(child, line);
     }
 
@@ -162,7 +162,7 @@ internal sealed partial class FileBuild
             }
             component = obj.AddComponent((Component)Activator.CreateInstance(type)!);
         }
-        _componentLines[component] = where.Line;
+        _componentLines[component] = where;
         _blocks.Add(new FieldBlock(component, where.In(type.Name), fields));
     }
 

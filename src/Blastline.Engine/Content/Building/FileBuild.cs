@@ -21,11 +21,12 @@ internal sealed partial class FileBuild(string file, ProblemLog log, ContentLibr
 {
     private readonly List<GameObject> _roots = [];
     private readonly List<GameObject> _named = [];
-    private readonly Dictionary<GameObject, int> _objectLines = [];
-    private readonly Dictionary<Component, int> _componentLines = [];
+    private readonly Dictionary<GameObject, Where> _objectLines = [];
+    private readonly Dictionary<Component, Where> _componentLines = [];
     private readonly List<FieldBlock> _blocks = [];
 
-    public string File => file;
+    /// <summary>The file whose lines are being read: the scene's own, or a file it includes.</summary>
+    public string File { get; private set; } = file;
 
     public ProblemLog Log => log;
 
@@ -34,7 +35,20 @@ internal sealed partial class FileBuild(string file, ProblemLog log, ContentLibr
     /// <summary>Root objects in file order.</summary>
     public IReadOnlyList<GameObject> Roots => _roots;
 
-    public Where At(GameObject obj, int line) => new(file, line, PathOf(obj));
+    public Where At(GameObject obj, int line) => new(File, line, PathOf(obj));
+
+    /// <summary>Reads the lines of an included file into this one: problems name that file until the scope ends.</summary>
+    public IncludedFile ReadingFrom(string includedFile)
+    {
+        var scope = new IncludedFile(this, File);
+        File = includedFile;
+        return scope;
+    }
+
+    internal readonly struct IncludedFile(FileBuild build, string outer) : IDisposable
+    {
+        public void Dispose() => build.File = outer;
+    }
 
     /// <summary>Adds a root object made outside an object node (a grid, a grid's spawns).</summary>
     public void AddRoot(GameObject root, int line)
@@ -46,7 +60,7 @@ internal sealed partial class FileBuild(string file, ProblemLog log, ContentLibr
     private void Declare(GameObject obj, int line)
     {
         _named.Add(obj);
-        _objectLines[obj] = line;
+        _objectLines[obj] = new Where(File, line);
     }
 
     /// <summary>A fresh copy of a template's prototype for this file, or null (with the problem noted) when there is none.</summary>
@@ -73,7 +87,7 @@ internal sealed partial class FileBuild(string file, ProblemLog log, ContentLibr
 
     private void MarkLines(GameObject obj, int line)
     {
-        _objectLines[obj] = line;
+        _objectLines[obj] = new Where(File, line);
         foreach (var child in obj.Transform.Children)
             MarkLines(child.GameObject, line);
     }

@@ -11,7 +11,7 @@ namespace Blastline.Engine.Content.Building;
 /// </summary>
 internal static class SceneReader
 {
-    private static readonly string[] SceneKeys = ["scene", "physics", "object", "grid"];
+    private static readonly string[] SceneKeys = ["scene", "physics", "include", "object", "grid"];
 
     public static SceneBlueprint Read(string sceneName, ContentLibrary library)
     {
@@ -40,14 +40,11 @@ internal static class SceneReader
                 case "physics":
                     ReadPhysics(node, build, blueprint);
                     break;
-                case "object":
-                    build.ReadObject(node, null);
-                    break;
-                case "grid":
-                    GridReader.Read(node, build);
+                case "include":
+                    ReadIncluded(node, build, library);
                     break;
                 default:
-                    log.Add(file, node.Line, $"unknown key '{node.Key}'{Suggest.Hint(node.Key, SceneKeys)}");
+                    ReadContent(node, build);
                     break;
             }
         }
@@ -55,6 +52,56 @@ internal static class SceneReader
         build.CheckAnimators();
         build.CheckRequired(log);
         return blueprint;
+    }
+
+    /// <summary>An object or a grid, from the scene itself or from a file it includes.</summary>
+    private static void ReadContent(Node node, FileBuild build)
+    {
+        switch (node.Key)
+        {
+            case "object":
+                build.ReadObject(node, null);
+                break;
+            case "grid":
+                GridReader.Read(node, build);
+                break;
+            default:
+                build.Log.Add(build.File, node.Line, $"unknown key '{node.Key}'{Suggest.Hint(node.Key, SceneKeys)}");
+                break;
+        }
+    }
+
+    /// <summary>
+    /// <c>include NAME</c> reads the objects and grids of <c>scenes/NAME.inc</c> as if they stood here, with
+    /// the values indented under the include line put in for their <c>$names</c>.
+    /// </summary>
+    private static void ReadIncluded(Node include, FileBuild build, ContentLibrary library)
+    {
+        if (include.Values is not [var name] || !ContentFiles.IsSafeName(name))
+        {
+            build.Log.Add(build.File, include.Line, "write include NAME, for a file scenes/NAME.inc, with its values indented under it");
+            return;
+        }
+        string path = library.Files.Full("scenes", name + ".inc");
+        if (library.Parsed(path) is not { } parsed)
+        {
+            build.Log.Add(build.File, include.Line, $"no file '{library.Files.Display(path)}' to include");
+            return;
+        }
+        build.Log.Use(parsed.Problems);
+        string includedFile = library.Files.Display(path);
+        var values = IncludeValues.From(include, build.File, build.Log);
+        using (build.ReadingFrom(includedFile))
+        {
+            foreach (var node in parsed.Nodes)
+            {
+                if (node.Key is "scene" or "physics" or "include")
+                    build.Log.Add(includedFile, node.Line, $"'{node.Key}' belongs in the scene itself, not in an included file");
+                else
+                    ReadContent(values.PutIn(node, includedFile), build);
+            }
+        }
+        values.ReportUnused(build.File, include.Line);
     }
 
     private static void ReadPhysics(Node physics, FileBuild build, SceneBlueprint blueprint)
