@@ -123,6 +123,9 @@ public sealed class Game_Manager_Script : Component
         Holder("LFG", static m => ref m.Is_LFG_Equip, static m => m.LFG_Equipper),
     ];
 
+    /// <summary>The wallet as the level found it, so the coins picked up in this run can be told.</summary>
+    public int WalletAtStart { get; private set; }
+
     /// <summary>The wallet value the label shows, so the text is rebuilt only when the wallet changes.</summary>
     private int? shownAmount;
 
@@ -131,6 +134,7 @@ public sealed class Game_Manager_Script : Component
         var store = Runtime.Preferences;
         Level_for_Shop = Scene.BuildIndex;
         moneyAmount = store.GetInt(SaveKeys.MoneyAmount);
+        WalletAtStart = moneyAmount;
 
         // An extra heart or cell is added to what the hero owns, and he starts with all of them full.
         ReadCopies(Hearts);

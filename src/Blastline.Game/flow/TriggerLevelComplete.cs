@@ -1,3 +1,4 @@
+using System.Globalization;
 using Blastline.Engine.Physics;
 using Blastline.Engine.Scene;
 using Blastline.Game.Core;
@@ -40,6 +41,8 @@ public sealed class TriggerLevelComplete : Component
     /// <summary>Set once the level is complete; the level clock stops on it.</summary>
     public bool TimeOn;
 
+    private bool _logged;
+
     protected override void OnStart() => levelPassed = Scene.BuildIndex;
 
     protected override void OnTriggerEnter(Collider other)
@@ -64,6 +67,19 @@ public sealed class TriggerLevelComplete : Component
         Shop!.SetActive(true);
         TimeOn = true;
         sceneIndex = Scene.BuildIndex;
+        LogCompletion();
+    }
+
+    /// <summary>One line in the log the first time the level is completed, so a replay's log shows how it ended.</summary>
+    private void LogCompletion()
+    {
+        if (_logged)
+            return;
+        _logged = true;
+        float seconds = Time?.TheTime ?? 0f;
+        int coins = Scene.FindComponent<Game_Manager_Script>() is { } manager ? Game_Manager_Script.moneyAmount - manager.WalletAtStart : 0;
+        Runtime.Log.Write(string.Create(CultureInfo.InvariantCulture,
+            $"level complete: {Scene.Name}, time {ClockText.Format(seconds)} ({seconds:0.0} s), coins {coins}, wallet {Game_Manager_Script.moneyAmount}"));
     }
 
     // Whoever leaves, the notice goes.

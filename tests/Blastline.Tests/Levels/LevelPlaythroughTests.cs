@@ -1,0 +1,116 @@
+using Blastline.Desktop.Recording;
+using Blastline.Engine.Content;
+using Blastline.Engine.Hosting;
+using Blastline.Engine.Input;
+using Blastline.Engine.Services;
+using Blastline.Engine.Storage;
+using Blastline.Game.Economy;
+using Blastline.Game.Flow;
+using Blastline.Game.Props;
+using Blastline.Tests.Levels.Routes;
+
+namespace Blastline.Tests.Levels;
+
+/// <summary>
+/// Every level played from the main menu's level select to its level-complete screen. The committed
+/// recording (tests/recordings/level_N-playthrough.rec) is what `--replay` plays; the route it was recorded
+/// from finds its own way, so when a level changes and only its recording fails, record it again with
+/// BLASTLINE_RERECORD=1 set while running these tests. Level 1 starts on a fresh store; the others on the
+/// store CI replays them with, which has every level unlocked and the AK equipped.
+/// </summary>
+public sealed class LevelPlaythroughTests
+{
+    private const ulong Seed = 20261223;
+    private const string StartScene = "MainMenu";
+
+    /// <summary>Each level's route and the longest its recorded run may take, in seconds of level clock.</summary>
+    private static readonly Dictionary<int, (Func<Pad, LevelRoute> Route, float MaxSeconds)> Levels = new()
+    {
+        [1] = (pad => new Level1Route(pad), 240f),
+    };
+
+    public static TheoryData<int> Numbers => [.. Levels.Keys];
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void The_recorded_playthrough_sets_the_bomb_off_and_finishes_the_level(int level)
+    {
+        string path = RecordingPath(level);
+        using var reader = new StreamReader(path);
+        var recording = RecordingFormat.Read(reader, path);
+        var host = NewHost(level, recording.Seed, recording.Scene);
+        var replay = new Replay(recording);
+        var events = new List<InputEvent>();
+        bool sawNotice = false;
+        while (replay.Next(events, out float seconds))
+        {
+            foreach (var e in events)
+                host.Input.Push(e);
+            events.Clear();
+            host.Runtime.Frame(seconds);
+            sawNotice |= host.Scene.Find("BombMessage")?.ActiveSelf == true;
+        }
+
+        AssertCompleted(host, level);
+        Assert.True(sawNotice, "walking into the exit before the bomb went off showed no notice");
+    }
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void The_route_the_recording_was_made_from_still_finds_its_way_through_the_level(int level)
+    {
+        var host = NewHost(level, Seed, StartScene);
+        var recording = new StringWriter { NewLine = "\n" };
+        RecordingFormat.WriteHeader(recording, Seed, StartScene);
+
+        Levels[level].Route(new Pad(host, recording)).Play();
+
+        AssertCompleted(host, level);
+        if (Environment.GetEnvironmentVariable("BLASTLINE_RERECORD") is { Length: > 0 })
+            File.WriteAllText(RecordingPath(level), recording.ToString());
+    }
+
+    internal static string RecordingPath(int level) =>
+        Path.Combine(ContentStore.FindContentRoot(), "..", "tests", "recordings", $"level_{level}-playthrough.rec");
+
+    /// <summary>The store CI replays levels 2 and on with: every level unlocked, the AK equipped.</summary>
+    internal static string UnlockedStorePath =>
+        Path.Combine(ContentStore.FindContentRoot(), "..", "tests", "recordings", "unlocked-preferences.txt");
+
+    private static HeadlessHost NewHost(int level, ulong seed, string scene)
+    {
+        var host = level == 1 ? new HeadlessHost() : new HeadlessHost(UnlockedStore());
+        host.Runtime.Random.Reseed(seed);
+        return host.Start(scene);
+    }
+
+    /// <summary>A copy of the unlocked store in a folder of its own, so the run cannot change the committed file.</summary>
+    private static IPreferences UnlockedStore()
+    {
+        string folder = Directory.CreateTempSubdirectory("blastline-level").FullName;
+        string copy = Path.Combine(folder, "preferences.txt");
+        File.Copy(UnlockedStorePath, copy);
+        return FilePreferences.Open(copy, new MemoryLog());
+    }
+
+    private static void AssertCompleted(HeadlessHost host, int level)
+    {
+        var scene = host.Scene;
+        Assert.Equal($"Level_{level}", scene.Name);
+        Assert.NotNull(scene.Find("Zori"));
+        Assert.True(scene.Find("AK_Equipper")!.ActiveSelf, "the route is played with the AK");
+
+        var bomb = scene.Find("Bomb")!.GetComponent<Bomb>()!;
+        Assert.True(bomb.Health <= 0 && bomb.isBoomed_1 && bomb.isBoomed_2 && bomb.isBoomed_3, $"bomb at {bomb.Health}");
+        Assert.True(scene.Find("Exit")!.GetComponent<TriggerLevelComplete>()!.TimeOn);
+        Assert.True(scene.Find("LevelCompleteScreen")!.ActiveSelf);
+        Assert.True(scene.Find("ShopButton")!.ActiveSelf);
+        Assert.False(scene.Find("FireButton")!.ActiveSelf);
+
+        var clock = scene.Find("Clock")!.GetComponent<Blastline.Game.Flow.Timer>()!;
+        Assert.InRange(clock.TheTime, 30f, Levels[level].MaxSeconds);
+        Assert.Equal(clock.Txt!.Text, clock.Txt2!.Text);
+        Assert.True(Game_Manager_Script.moneyAmount > 0, "the way through picks up coins");
+        Assert.Contains(host.Log.Lines, l => l.StartsWith($"level complete: Level_{level}, time ", StringComparison.Ordinal));
+    }
+}
