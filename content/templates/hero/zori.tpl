@@ -36,10 +36,10 @@ object Zori
     Empty_Cell_Shield ui/hud#shield_empty
   object Foot_Pos
   object Dust_Trans
-  # On his own layer: on the default one it would sit in the ray of every bullet he fires and hide what
-  # is within 3 units of him.
+  # On a layer of its own that no shot's ray holds: on his, it would stand in every enemy shot's way and
+  # shield him within 3 units; on the default one it would hide what is near him from his own bullets.
   object CoinMagnet
-    layer Player
+    layer Magnet
     circle 3 trigger
   # Turns with the hero's facing whichever weapon is out; what must point his way hangs under it.
   object Facing
