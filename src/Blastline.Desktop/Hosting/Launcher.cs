@@ -21,6 +21,8 @@ internal static class Launcher
         var replay = options.ReplayPath is null ? null : Replay.Load(options.ReplayPath);
 
         using var log = new FileLog(Path.Combine(dataDir, "blastline.log"));
+        foreach (string problem in settings.Problems)
+            log.Write($"settings: {problem} (left at its default)");
         if (!options.Headless)
             GameWindow.Open(settings);
         try
