@@ -21,15 +21,17 @@ internal static class Launcher
         var replay = options.ReplayPath is null ? null : Replay.Load(options.ReplayPath);
 
         using var log = new FileLog(Path.Combine(dataDir, "blastline.log"));
-        if (!options.Headless)
+        // The map is drawn in software, so it needs neither a window nor a sound device.
+        bool windowed = !options.Headless && options.MapPath is null;
+        if (windowed)
             GameWindow.Open(settings);
         try
         {
-            return RunOpened(options, settings, replay, contentRoot, dataDir, log);
+            return RunOpened(options with { Headless = !windowed }, settings, replay, contentRoot, dataDir, log);
         }
         finally
         {
-            if (!options.Headless)
+            if (windowed)
                 GameWindow.Close();
         }
     }
@@ -69,6 +71,8 @@ internal static class Launcher
         runtime.Random.Reseed(seed);
         using var recorder = options.RecordPath is null ? null : new Recorder(options.RecordPath, seed, content.BuildList[first]);
         StartScene(runtime, first);
+        if (options.MapPath is { } mapPath)
+            return LevelMapRun.Write(runtime.ActiveScene!, mapPath, options.MapScale ?? Rendering.Map.LevelMapPainter.DefaultScale, log);
 
         var session = new GameSession(runtime, audio, recorder, replay);
         var stats = new FrameStats();
