@@ -45,5 +45,16 @@ internal static class GameWindow
 
     public static bool ScreenshotKeyPressed() => Raylib.IsKeyPressed(KeyboardKey.F12);
 
+    public static bool ReloadKeyPressed() => Raylib.IsKeyPressed(KeyboardKey.F5);
+
+    /// <summary>Whether any key but F5 went down this frame (it dismisses the reload's problem list).</summary>
+    public static bool OtherKeyPressed()
+    {
+        bool any = false;
+        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            any |= key != (int)KeyboardKey.F5;
+        return any;
+    }
+
     public static void Close() => Raylib.CloseWindow();
 }

@@ -78,7 +78,7 @@ internal static class Launcher
         var stats = new FrameStats();
         int exitCode = options.Headless
             ? HeadlessLoop.Run(session, options, stats, shell)
-            : new WindowLoop(session, options, settings, Path.Combine(contentRoot, "fonts"), dataDir, log).Run(stats, shell);
+            : new WindowLoop(session, content, options, settings, Path.Combine(contentRoot, "fonts"), dataDir, log).Run(stats, shell);
         if (options.Stats)
             stats.Print(Console.Out);
         return exitCode;
