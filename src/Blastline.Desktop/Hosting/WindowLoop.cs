@@ -32,7 +32,7 @@ internal sealed class WindowLoop(GameSession session, ContentStore content, Laun
             long start = Stopwatch.GetTimestamp();
             GameWindow.HandleFullscreenKeys();
             renderer.UpdateLetterbox();
-            if (GameWindow.OtherKeyPressed())
+            if (GameWindow.GameKeyPressed())
                 renderer.Problems = null;
             if (GameWindow.ReloadKeyPressed())
                 Reload(renderer);
