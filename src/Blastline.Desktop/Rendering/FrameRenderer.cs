@@ -17,6 +17,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
     private readonly ImmediateGui _gui;
+    private readonly NoticeRenderer _notices;
     private readonly ProblemsOverlay _problems;
 
     public FrameRenderer(string fontsFolder, ILog log)
@@ -29,6 +30,7 @@ internal sealed class FrameRenderer : IDisposable
         _world = new WorldRenderer(_textures);
         _interface = new InterfaceRenderer(_textures, text);
         _gui = new ImmediateGui(text);
+        _notices = new NoticeRenderer(text);
         _problems = new ProblemsOverlay(text);
     }
 
@@ -63,6 +65,7 @@ internal sealed class FrameRenderer : IDisposable
         // The overlay (the ad card) stays above whatever scene runs, and across scene changes.
         if (runtime.OverlayShown)
             _interface.Draw(runtime.Overlay.Drawing, runtime.Interface.Focused);
+        _notices.Draw(runtime.Notices);
         if (Problems is not null)
             _problems.Draw(Problems);
         Raylib.EndBlendMode();
