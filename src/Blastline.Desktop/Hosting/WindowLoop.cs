@@ -48,6 +48,11 @@ internal sealed class WindowLoop(GameSession session, ContentStore content, Laun
                 pointers.Read(session.Events, renderer.Letterbox, listening);
             }
             session.Step(seconds);
+            if (runtime.Scenes.Failure is { } failure)
+            {
+                renderer.Problems = new ContentProblems($"'{failure.Scene}' does not load, so you stay where you were.", failure.Problems);
+                runtime.Scenes.ClearFailure();
+            }
 
             if (runtime.Time.TargetFrameRate != targetFps)
             {
@@ -92,7 +97,7 @@ internal sealed class WindowLoop(GameSession session, ContentStore content, Laun
             log.Write($"reload: {name} read again from its files and restarted");
             return;
         }
-        renderer.Problems = problems;
+        renderer.Problems = new ContentProblems("Reload failed; the old scene runs on.", problems);
         log.Write($"reload: {name} did not load, so it runs on as it was; {problems.Count} problem(s):");
         foreach (var problem in problems)
             log.Write($"  {problem}");

@@ -37,7 +37,7 @@ internal sealed class FrameRenderer : IDisposable
     public TextureCache Textures => _textures;
 
     /// <summary>What kept the last reload from starting the scene, listed over everything; null when nothing is wrong.</summary>
-    public IReadOnlyList<string>? Problems { get; set; }
+    public ContentProblems? Problems { get; set; }
 
     /// <summary>Where the canvas sits in the window this frame; pointers are mapped back through it.</summary>
     public Letterbox Letterbox { get; private set; } = Letterbox.Fit((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight);
