@@ -204,11 +204,14 @@ public sealed partial class Scene
 
     private void MarkDestroyed(GameObject obj)
     {
+        // Its own handlers hear nothing more from here on.
         obj.DestroyRequested = true;
+        // Physics lets go at once: its pairs end now, and no query or step sees the object again. The
+        // zones it leaves hear of it before its components are marked, so they still tell what left them
+        // (a zone that knows the hero by his movement component sees him go when he dies inside it).
+        Physics.OnDestroyRequested(obj);
         foreach (var component in obj.Components)
             component.DestroyRequested = true;
-        // Physics lets go at once: its pairs end now, and no query or step sees the object again.
-        Physics.OnDestroyRequested(obj);
         foreach (var child in obj.Transform.Children)
             MarkDestroyed(child.GameObject);
     }

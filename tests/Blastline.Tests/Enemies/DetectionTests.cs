@@ -43,6 +43,26 @@ public class DetectionTests
         Assert.Equal(shotAt > 0 ? 1 : 0, rig.Shots);
     }
 
+    // A hero who dies inside the zone has left it: the zone settles as after any leave.
+    [Theory]
+    [InlineData(nameof(Player_Detect), 159)]
+    [InlineData(nameof(Player_Detect_Spiderbot), 60)]
+    [InlineData(nameof(Player_Detect_for_Enemy_WS), 60)]
+    [InlineData(nameof(Player_With_Shield_Detect), 60)]
+    [InlineData(nameof(Player_Detect_ENEMY_MINIGUN), 60)]
+    [InlineData(nameof(Player_Detect_Minobot), 60)]
+    public void A_hero_destroyed_inside_the_zone_is_answered_by_the_return_routine(string member, int settleFrame)
+    {
+        var rig = new ZoneRig(member);
+        rig.EnterNow();
+        Assert.True(rig.Suspect.ActiveSelf);
+
+        rig.World.Scene.Destroy(rig.Hero);
+        rig.World.Step(settleFrame + 1);
+        Assert.False(rig.Suspect.ActiveSelf);
+        Assert.True(rig.Zori.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(nameof(Player_Detect), 159)]
     [InlineData(nameof(Player_Detect_Spiderbot), 60)]
