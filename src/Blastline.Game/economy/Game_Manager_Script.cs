@@ -123,6 +123,9 @@ public sealed class Game_Manager_Script : Component
         Holder("LFG", static m => ref m.Is_LFG_Equip, static m => m.LFG_Equipper),
     ];
 
+    /// <summary>A weapon to arm in place of the saved one, for this run only; the store is left as it is.</summary>
+    internal WeaponKey? ArmInstead { get; set; }
+
     /// <summary>The wallet as the level found it, so the coins picked up in this run can be told.</summary>
     public int WalletAtStart { get; private set; }
 
@@ -164,6 +167,11 @@ public sealed class Game_Manager_Script : Component
         }
         // Every holder whose flag reads 1 is switched on, so a store with two flags set arms two weapons.
         ReadCopies(Holders);
+        if (ArmInstead is { } instead)
+        {
+            foreach (var holder in Holders)
+                holder.Flag(this) = holder.Key == instead.EquipKey ? 1 : 0;
+        }
         foreach (var holder in Holders)
             Show(holder);
     }

@@ -4,7 +4,9 @@ using Blastline.Engine.Content;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Scene;
 using Blastline.Engine.Services;
+using Blastline.Engine.Storage;
 using Blastline.Game.Core;
+using Blastline.Game.Economy;
 using Blastline.Game.Enemies;
 using Blastline.Game.Weapons;
 
@@ -120,6 +122,23 @@ public class WeaponRosterTests
 
         Assert.True(soldier.Transform.Right.X > 0f, "the bullet in his rear sensor turned him");
         Assert.True(soldier.GetComponent<Enemy>()!.Health < 3, "and then hit him");
+    }
+
+    [Theory]
+    [InlineData(Range)]
+    [InlineData("Boss_Arena")]
+    public void A_test_scene_arms_the_test_weapon_and_leaves_the_saved_one_as_it_was(string scene)
+    {
+        var store = new MemoryPreferences();
+        Equip.WriteAll(store, "M416");
+        var saved = WeaponKeys.InOrder.Select(w => store.GetInt(w.EquipKey)).ToList();
+
+        var host = new HeadlessHost(store, options: new GameOptions { TestWeapon = "AK" }).Start(scene);
+        host.Step(2);
+
+        Assert.True(host.Scene.Find("AK_Equipper")!.ActiveSelf);
+        Assert.False(host.Scene.Find("M416_Equipper")!.ActiveSelf);
+        Assert.Equal(saved, WeaponKeys.InOrder.Select(w => store.GetInt(w.EquipKey)));
     }
 
     [Fact]
