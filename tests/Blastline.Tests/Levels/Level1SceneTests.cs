@@ -1,10 +1,13 @@
 using System.Numerics;
+using Blastline.Engine.Audio;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Input;
+using Blastline.Engine.Interface;
 using Blastline.Engine.Scene;
 using Blastline.Engine.Storage;
 using Blastline.Game.Enemies;
 using Blastline.Game.Vitality;
+using Blastline.Tests.Flow;
 
 namespace Blastline.Tests.Levels;
 
@@ -60,6 +63,27 @@ public sealed class Level1SceneTests
         Click(host, new Vector2(640f, 220f));
         Assert.Equal(1f, host.Runtime.Time.TimeScale);
         Assert.False(screen.ActiveSelf);
+    }
+
+    // However the player leaves the pause screen, the volumes he set there are kept, as the menu keeps its own.
+    [Theory]
+    [InlineData("Resume", "Level_1")]
+    [InlineData("PauseRestart", "Level_1")]
+    [InlineData("PauseMenu", "MainMenu")]
+    public void Volumes_set_on_the_pause_screen_are_saved_by_each_of_its_buttons(string button, string next)
+    {
+        var host = StartLevel();
+        host.Hold("pause", 1);
+        host.Step();
+        host.Scene.Find("MusicSlider")!.GetComponent<UiSlider>()!.Value = 0.25f;
+        host.Scene.Find("SoundSlider")!.GetComponent<UiSlider>()!.Value = 0.75f;
+        host.Step();
+
+        Click(host, ShippedScenes.Centre(host.Scene.Find(button)!.GetComponent<UiButton>()!));
+        host.Step(62);
+        Assert.Equal(next, host.Scene.Name);
+        Assert.Equal((0.25f, 0.75f), (host.Runtime.Preferences.GetFloat("musicVolume"), host.Runtime.Preferences.GetFloat("soundVolume")));
+        Assert.Equal(0.25f, host.Scene.Find("Music")!.GetComponent<AudioSource>()!.Volume);
     }
 
     [Fact]
