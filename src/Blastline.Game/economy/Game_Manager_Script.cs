@@ -149,22 +149,26 @@ public sealed class Game_Manager_Script : Component
                 HP.health = HP.Num_Of_Hearts;
             }
         }
-        // The frame of the extra cells comes up before the first cell and goes down after it.
+        HP!.healths = BoughtFirst(HP.healths, Hearts);
+        // The extra cells are drawn in their frame: it comes up before the first of them shows and goes
+        // down after the last is put away, whichever of them were bought.
         ReadCopies(ShieldCells);
-        for (int i = 0; i < ShieldCells.Length; i++)
+        bool anyCell = false;
+        foreach (var cell in ShieldCells)
+            anyCell |= cell.Flag(this) == 1;
+        if (anyCell)
+            Cell_Main_Image_ADD!.SetActive(true);
+        foreach (var cell in ShieldCells)
         {
-            bool bought = ShieldCells[i].Flag(this) == 1;
-            if (i == 0 && bought)
-                Cell_Main_Image_ADD!.SetActive(true);
-            Show(ShieldCells[i]);
-            if (i == 0 && !bought)
-                Cell_Main_Image_ADD!.SetActive(false);
-            if (bought)
+            if (Show(cell))
             {
                 SD!.Num_Of_Shields++;
                 SD.shield = SD.Num_Of_Shields;
             }
         }
+        if (!anyCell)
+            Cell_Main_Image_ADD!.SetActive(false);
+        SD!.shields = BoughtFirst(SD.shields, ShieldCells);
         // Every holder whose flag reads 1 is switched on, so a store with two flags set arms two weapons.
         ReadCopies(Holders);
         if (ArmInstead is { } instead)
@@ -191,6 +195,31 @@ public sealed class Game_Manager_Script : Component
         store.SetInt(SaveKeys.MoneyAmount, moneyAmount);
         store.SetInt(SaveKeys.LevelForShop, Level_for_Shop);
         Runtime.Scenes.Load(ShopScene);
+    }
+
+    /// <summary>
+    /// The pools draw their rows left to right and show as many cells as they own, so the cells of the
+    /// extras bought go right after the hero's own cells and the rest to the end: the row then shows the
+    /// very cells bought, though a later tier was bought without an earlier one.
+    /// </summary>
+    private UiImage[] BoughtFirst(UiImage[] cells, Slot[] extras)
+    {
+        var order = new List<UiImage>(cells.Length);
+        foreach (var cell in cells)
+        {
+            if (!Array.Exists(extras, slot => slot.Target(this) == cell.GameObject))
+                order.Add(cell);
+        }
+        foreach (bool bought in (ReadOnlySpan<bool>)[true, false])
+        {
+            foreach (var slot in extras)
+            {
+                var cell = Array.Find(cells, c => c.GameObject == slot.Target(this));
+                if (cell is not null && (slot.Flag(this) == 1) == bought)
+                    order.Add(cell);
+            }
+        }
+        return [.. order];
     }
 
     private void ReadCopies(Slot[] slots)

@@ -104,9 +104,10 @@ public class LoadoutTests
 
     [Theory]
     [InlineData(1, 0, 0, "Cell_Main_Image_ADD Cell_Shield_ADD_1", 2)]
-    [InlineData(0, 1, 1, "Cell_Shield_ADD_2 Cell_Shield_ADD_3", 3)] // the frame comes only with the first cell
+    [InlineData(0, 1, 1, "Cell_Main_Image_ADD Cell_Shield_ADD_2 Cell_Shield_ADD_3", 3)] // no cell shows without its frame
+    [InlineData(0, 0, 0, "", 1)]
     [InlineData(1, 0, 1, "Cell_Main_Image_ADD Cell_Shield_ADD_1 Cell_Shield_ADD_3", 3)]
-    public void Each_bought_shield_cell_is_shown_and_added_and_the_frame_comes_with_the_first(int first, int second, int third, string shown, int cells)
+    public void Each_bought_shield_cell_is_shown_and_added_and_the_frame_comes_with_any_of_them(int first, int second, int third, string shown, int cells)
     {
         var level = Start((SaveKeys.ShieldCell1Sold, first), (SaveKeys.ShieldCell2Sold, second), (SaveKeys.ShieldCell3Sold, third));
         Assert.Equal(shown, level.Shown(CellFields));
