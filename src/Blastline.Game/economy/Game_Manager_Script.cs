@@ -1,6 +1,7 @@
 using System.Globalization;
 using Blastline.Engine.Interface;
 using Blastline.Engine.Scene;
+using Blastline.Engine.Storage;
 using Blastline.Game.Vitality;
 
 namespace Blastline.Game.Economy;
@@ -176,6 +177,7 @@ public sealed class Game_Manager_Script : Component
             foreach (var holder in Holders)
                 holder.Flag(this) = holder.Key == instead.EquipKey ? 1 : 0;
         }
+        ArmTheAKIfUnarmed(store);
         foreach (var holder in Holders)
             Show(holder);
     }
@@ -195,6 +197,28 @@ public sealed class Game_Manager_Script : Component
         store.SetInt(SaveKeys.MoneyAmount, moneyAmount);
         store.SetInt(SaveKeys.LevelForShop, Level_for_Shop);
         Runtime.Scenes.Load(ShopScene);
+    }
+
+    /// <summary>
+    /// The hero is drawn by his weapon's holder: with none armed he would not be seen at all. A level
+    /// entered before anything was ever equipped (straight from the command line on a fresh store) saves
+    /// the AK as equipped, as the level select does for the first level; one whose saved weapon has no
+    /// holder here (SGL, Boat_Gun) arms the AK for this run and keeps the saved choice.
+    /// </summary>
+    private void ArmTheAKIfUnarmed(IPreferences store)
+    {
+        foreach (var holder in Holders)
+        {
+            if (holder.Flag(this) == 1)
+                return;
+        }
+        Is_AK_Equip = 1;
+        foreach (var weapon in WeaponKeys.InOrder)
+        {
+            if (store.GetInt(weapon.EquipKey) == 1)
+                return;
+        }
+        Equip.WriteAll(store, WeaponKeys.AK.Key);
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blastline.Engine.Animation;
 using Blastline.Engine.Audio;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Input;
@@ -63,6 +64,21 @@ public sealed class Level1SceneTests
         Click(host, new Vector2(640f, 220f));
         Assert.Equal(1f, host.Runtime.Time.TimeScale);
         Assert.False(screen.ActiveSelf);
+    }
+
+    // Entered straight from the command line on a fresh data folder, nothing is equipped yet.
+    [Theory]
+    [InlineData("Level_1")]
+    [InlineData("Combat_Range")]
+    public void A_level_entered_with_nothing_equipped_arms_the_hero_with_the_AK(string scene)
+    {
+        var store = new MemoryPreferences();
+        var host = new HeadlessHost(store).Start(scene);
+        host.Step(2);
+        var hero = host.Scene.Find("Zori")!;
+        Assert.Equal(["AK_Equipper"], hero.Transform.Children.Select(c => c.GameObject)
+            .Where(o => o.ActiveSelf && o.GetComponent<SpriteRenderer>() is not null).Select(o => o.Name));
+        Assert.Equal(1, store.GetInt("Is_AK_Equip"));
     }
 
     // However the player leaves the pause screen, the volumes he set there are kept, as the menu keeps its own.
