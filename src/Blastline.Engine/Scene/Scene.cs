@@ -29,7 +29,14 @@ public sealed partial class Scene
         BuildIndex = buildIndex;
         Routines = new RoutineScheduler(runtime.Time, runtime.ReportError);
         Physics = new PhysicsWorld(this);
+        Resources = new NotingResources(this);
     }
+
+    /// <summary>The sheets and clips this scene resolved, when it was built and since.</summary>
+    public SceneAssets Assets { get; } = new();
+
+    /// <summary>Sounds by name for this scene's components: the runtime's store, each clip noted in <see cref="Assets"/>.</summary>
+    public Blastline.Engine.Audio.IResourceStore Resources { get; }
 
     public Runtime Runtime { get; }
 
