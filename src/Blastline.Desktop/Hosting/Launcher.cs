@@ -66,6 +66,7 @@ internal static class Launcher
             },
         });
         runtime.UseScenes(content);
+        runtime.Interface.TouchControls.Mode = settings.OnScreenControls;
         ads.Attach(runtime);
         TellAboutStartup(runtime, settings, dataDir);
 
