@@ -9,6 +9,9 @@ public sealed class RuntimeServices
 {
     public IPreferences Preferences { get; init; } = new MemoryPreferences();
 
+    /// <summary>What the game keeps beside the saved progress: the levels' best results.</summary>
+    public IRecords Records { get; init; } = new MemoryRecords();
+
     public ILog Log { get; init; } = new MemoryLog();
 
     public IAds Ads { get; init; } = new NoAds();

@@ -52,6 +52,7 @@ internal static class Launcher
         var runtime = new Runtime(new RuntimeServices
         {
             Preferences = FirstRun.Open(Path.Combine(dataDir, "preferences.txt"), log),
+            Records = FileRecords.Open(Path.Combine(dataDir, "results.txt"), "results", log),
             Ads = ads,
             Log = log,
             Shell = shell,

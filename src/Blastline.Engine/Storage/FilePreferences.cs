@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text;
 using Blastline.Engine.Services;
 
 namespace Blastline.Engine.Storage;
@@ -10,21 +8,13 @@ namespace Blastline.Engine.Storage;
 /// </summary>
 public sealed class FilePreferences : IPreferences
 {
-    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
-
-    private readonly string _path;
-    private readonly ILog _log;
+    private readonly StoreFile _file;
     private readonly PreferenceMap _map;
-    // False when an unreadable file could not be moved aside: saving would overwrite the only copy.
-    private readonly bool _saves;
-    private bool _saveFailing;
 
-    private FilePreferences(string path, ILog log, PreferenceMap map, bool saves, bool startedClean)
+    private FilePreferences(StoreFile file, PreferenceMap map, bool startedClean)
     {
-        _path = path;
-        _log = log;
+        _file = file;
         _map = map;
-        _saves = saves;
         StartedClean = startedClean;
     }
 
@@ -38,37 +28,8 @@ public sealed class FilePreferences : IPreferences
     /// </summary>
     public static FilePreferences Open(string path, ILog log)
     {
-        string fullPath = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
-
-        string problem;
-        try
-        {
-            var map = PreferencesFileFormat.Read(File.ReadAllText(fullPath, StrictUtf8));
-            return new FilePreferences(fullPath, log, map, saves: true, startedClean: false);
-        }
-        catch (FileNotFoundException)
-        {
-            return new FilePreferences(fullPath, log, new PreferenceMap(), saves: true, startedClean: true);
-        }
-        catch (FormatException ex)
-        {
-            problem = ex.Message;
-        }
-        catch (DecoderFallbackException)
-        {
-            problem = "it is not UTF-8 text";
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            problem = ex.Message;
-        }
-
-        string? keptAs = SetAside(fullPath);
-        log.Write(keptAs is null
-            ? $"preferences: could not read {fullPath} ({problem}) nor move it aside; starting empty, and this run saves nothing so that the file stays as it is"
-            : $"preferences: could not read {fullPath} ({problem}); kept it as {keptAs} and started with an empty store");
-        return new FilePreferences(fullPath, log, new PreferenceMap(), saves: keptAs is not null, startedClean: true);
+        var file = StoreFile.Open(path, "preferences", log, PreferencesFileFormat.Read, static () => new PreferenceMap(), out var map, out bool clean);
+        return new FilePreferences(file, map, clean);
     }
 
     public int GetInt(string key) => _map.GetInt(key);
@@ -93,43 +54,5 @@ public sealed class FilePreferences : IPreferences
         Save();
     }
 
-    private void Save()
-    {
-        if (!_saves)
-            return;
-        try
-        {
-            AtomicFile.Replace(_path, PreferencesFileFormat.Write(_map));
-            if (_saveFailing)
-                _log.Write($"preferences: saved {_path} again");
-            _saveFailing = false;
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            // Every save writes the whole store, so the next one that succeeds catches up; one line per outage.
-            if (!_saveFailing)
-                _log.Write($"preferences: could not save {_path} ({ex.Message}); the file keeps its previous contents");
-            _saveFailing = true;
-        }
-    }
-
-    private static string? SetAside(string path)
-    {
-        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        for (int attempt = 1; ; attempt++)
-        {
-            string keptAs = attempt == 1 ? $"{path}.damaged-{stamp}" : $"{path}.damaged-{stamp}-{attempt}";
-            if (Path.Exists(keptAs))
-                continue;
-            try
-            {
-                File.Move(path, keptAs, overwrite: false);
-                return keptAs;
-            }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-            {
-                return null;
-            }
-        }
-    }
+    private void Save() => _file.Save(PreferencesFileFormat.Write(_map));
 }

@@ -5,7 +5,7 @@ namespace Blastline.Game.Economy;
 /// <summary>A coin worth 1, with a chime on pickup.</summary>
 public sealed class Coin : MagnetCoin
 {
-    protected override int Value => 1;
+    public override int Value => 1;
 
     protected override void OnPickedUp() => SoundManagerScript.PlaySound("Coin_Pick_Up");
 }

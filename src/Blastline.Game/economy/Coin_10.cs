@@ -3,5 +3,5 @@ namespace Blastline.Game.Economy;
 /// <summary>A coin worth 10, picked up without a sound.</summary>
 public sealed class Coin_10 : MagnetCoin
 {
-    protected override int Value => 10;
+    public override int Value => 10;
 }

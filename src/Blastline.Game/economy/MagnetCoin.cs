@@ -29,7 +29,7 @@ public abstract class MagnetCoin : Component
     [Required] public Template? CoinDeathEffect;
 
     /// <summary>Coins added to the wallet on pickup.</summary>
-    protected abstract int Value { get; }
+    public abstract int Value { get; }
 
     /// <summary>Runs once the coin has been collected.</summary>
     protected virtual void OnPickedUp() { }

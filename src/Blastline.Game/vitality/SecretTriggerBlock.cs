@@ -23,10 +23,14 @@ public sealed class SecretTriggerBlock : Component
     [Required] public Animator? SecretGroundBlock10;
     public Character_2D_Move? Ch;
 
+    /// <summary>Whether the hero has been in the zone, which is what finding the secret means.</summary>
+    public bool Found { get; private set; }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!Recognise.IsHero(other))
             return;
+        Found = true;
         ReadOnlySpan<Animator?> blocks =
         [
             SecretGroundBlock, SecretGroundBlock2, SecretGroundBlock3, SecretGroundBlock4, SecretGroundBlock5,

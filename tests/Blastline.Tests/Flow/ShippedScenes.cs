@@ -4,6 +4,7 @@ using Blastline.Engine.Content;
 using Blastline.Engine.Input;
 using Blastline.Engine.Interface;
 using Blastline.Engine.Scene;
+using Blastline.Engine.Scenes;
 using Blastline.Engine.Storage;
 
 namespace Blastline.Tests.Flow;
@@ -11,19 +12,19 @@ namespace Blastline.Tests.Flow;
 /// <summary>A runtime on the game's own content folder, started in one of its scenes.</summary>
 internal sealed class ShippedScenes
 {
-    private static readonly ContentStore Store = new(ContentStore.FindContentRoot());
+    internal static readonly ContentStore Store = new(ContentStore.FindContentRoot());
 
     private static readonly string[] Arrows = ["up", "down", "left", "right"];
 
     private readonly string _name;
     private readonly IPreferences _store;
 
-    public ShippedScenes(string scene, IPreferences store)
+    public ShippedScenes(string scene, IPreferences store, IRecords? records = null, ISceneSource? scenes = null)
     {
         _name = scene;
         _store = store;
-        Runtime = new Runtime(new RuntimeServices { Preferences = store, Resources = Store }) { RethrowErrors = true };
-        Runtime.UseScenes(Store);
+        Runtime = new Runtime(new RuntimeServices { Preferences = store, Resources = Store, Records = records ?? new MemoryRecords() }) { RethrowErrors = true };
+        Runtime.UseScenes(scenes ?? Store);
         Runtime.Scenes.StartAt(Runtime.Scenes.IndexOf(scene));
         Step();
     }

@@ -35,21 +35,10 @@ public sealed class LevelPlaythroughTests
     [MemberData(nameof(Numbers))]
     public void The_recorded_playthrough_sets_the_bomb_off_and_finishes_the_level(int level)
     {
-        string path = RecordingPath(level);
-        using var reader = new StreamReader(path);
-        var recording = RecordingFormat.Read(reader, path);
+        var recording = ReadRecording(level);
         var host = NewHost(level, recording.Seed, recording.Scene);
-        var replay = new Replay(recording);
-        var events = new List<InputEvent>();
         bool sawNotice = false;
-        while (replay.Next(events, out float seconds))
-        {
-            foreach (var e in events)
-                host.Input.Push(e);
-            events.Clear();
-            host.Runtime.Frame(seconds);
-            sawNotice |= host.Scene.Find("BombMessage")?.ActiveSelf == true;
-        }
+        PlayBack(host, recording, () => sawNotice |= host.Scene.Find("BombMessage")?.ActiveSelf == true);
 
         AssertCompleted(host, level);
         Assert.True(sawNotice, "walking into the exit before the bomb went off showed no notice");
@@ -68,6 +57,37 @@ public sealed class LevelPlaythroughTests
         AssertCompleted(host, level);
         if (Environment.GetEnvironmentVariable("BLASTLINE_RERECORD") is { Length: > 0 })
             File.WriteAllText(RecordingPath(level), recording.ToString());
+    }
+
+    /// <summary>Feeds a recording's frames to the host as the desktop's replay does, with a look after each frame.</summary>
+    internal static void PlayBack(HeadlessHost host, Recording recording, Action? afterFrame = null)
+    {
+        var replay = new Replay(recording);
+        var events = new List<InputEvent>();
+        while (replay.Next(events, out float seconds))
+        {
+            foreach (var e in events)
+                host.Input.Push(e);
+            events.Clear();
+            host.Runtime.Frame(seconds);
+            afterFrame?.Invoke();
+        }
+    }
+
+    /// <summary>Plays level N's committed recording on the host from its first scene, as `--replay` does.</summary>
+    internal static void PlayRecording(HeadlessHost host, int level)
+    {
+        var recording = ReadRecording(level);
+        host.Runtime.Random.Reseed(recording.Seed);
+        host.Start(recording.Scene);
+        PlayBack(host, recording);
+    }
+
+    internal static Recording ReadRecording(int level)
+    {
+        string path = RecordingPath(level);
+        using var reader = new StreamReader(path);
+        return RecordingFormat.Read(reader, path);
     }
 
     internal static string RecordingPath(int level) =>

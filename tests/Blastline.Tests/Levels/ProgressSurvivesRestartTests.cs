@@ -65,21 +65,8 @@ public sealed class ProgressSurvivesRestartTests
 
     private static HeadlessHost PlayLevel1(IPreferences preferences)
     {
-        string path = Path.Combine(ContentStore.FindContentRoot(), "..", "tests", "recordings", "level_1-playthrough.rec");
-        using var reader = new StreamReader(path);
-        var recording = RecordingFormat.Read(reader, path);
         var host = new HeadlessHost(preferences);
-        host.Runtime.Random.Reseed(recording.Seed);
-        host.Start(recording.Scene);
-        var replay = new Replay(recording);
-        var events = new List<InputEvent>();
-        while (replay.Next(events, out float seconds))
-        {
-            foreach (var e in events)
-                host.Input.Push(e);
-            events.Clear();
-            host.Runtime.Frame(seconds);
-        }
+        LevelPlaythroughTests.PlayRecording(host, 1);
         Assert.True(host.Scene.Find("LevelCompleteScreen")!.ActiveSelf, "the playthrough should end on the level-complete screen");
         return host;
     }
