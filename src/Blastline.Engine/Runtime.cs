@@ -20,8 +20,15 @@ public sealed class Runtime
     public Runtime(RuntimeServices services)
     {
         Services = services;
-        Interface = new InterfaceInput(Input);
+        Interface = new InterfaceInput(Input, services.Options.Bindings);
         Overlay = new Blastline.Engine.Scene.Scene(this, "overlay", -1);
+        var options = services.Options;
+        Interface.TouchControls.Mode = options.OnScreenControls;
+        options.Changed += option =>
+        {
+            if (option == GameOption.OnScreenControls)
+                Interface.TouchControls.Mode = options.OnScreenControls;
+        };
     }
 
     /// <summary>The player's input; devices, tests and replays push events into it.</summary>

@@ -9,6 +9,6 @@ object Timer
   component UiText
     Text 00:00:00
     Size 200 40
-    FontSize 28
+    FontSize 32
     Align Center
   component Timer

@@ -1,6 +1,7 @@
 using Blastline.Desktop.Input;
 using Blastline.Desktop.Rendering;
 using Blastline.Desktop.Settings;
+using Blastline.Engine.Services;
 using Raylib_cs;
 
 namespace Blastline.Desktop.Hosting;
@@ -72,10 +73,15 @@ internal static class GameWindow
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
-    /// <summary>F11 or Alt+Enter: fullscreen on the window's monitor, or back to a window.</summary>
-    public static void HandleFullscreenKeys()
+    /// <summary>
+    /// Fullscreen on the window's monitor, or back to a window, as the option says; F11 or Alt+Enter turn
+    /// the option over, as its button on the options page does, so both keep the setting.
+    /// </summary>
+    public static void FollowFullscreen(GameOptions options)
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (Modifiers.AltHeld() && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+            options.Fullscreen = !options.Fullscreen;
+        if (Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) != options.Fullscreen)
             Raylib.ToggleBorderlessWindowed();
     }
 

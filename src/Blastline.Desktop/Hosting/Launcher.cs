@@ -49,6 +49,8 @@ internal static class Launcher
         RuntimeHelpers.RunModuleConstructor(typeof(Blastline.Game.Core.Tags).Module.ModuleHandle);
         var content = new ContentStore(contentRoot);
         var ads = new LocalAds(AdCards.Read(Path.Combine(contentRoot, "ad_cards.txt")));
+        var gameOptions = OptionEntries.From(settings);
+        _ = new SettingsSaver(Path.Combine(dataDir, "settings.txt"), gameOptions, settings, log, replaying: replay is not null);
         var runtime = new Runtime(new RuntimeServices
         {
             Preferences = FirstRun.Open(Path.Combine(dataDir, "preferences.txt"), log),
@@ -58,16 +60,9 @@ internal static class Launcher
             Shell = shell,
             Audio = audio,
             Resources = content,
-            Options = new GameOptions
-            {
-                StoreAddress = settings.StoreAddress,
-                AdsEnabled = settings.AdsEnabled,
-                AdCardDelay = settings.AdsCardDelay,
-                TestWeapon = settings.TestWeapon,
-            },
+            Options = gameOptions,
         });
         runtime.UseScenes(content);
-        runtime.Interface.TouchControls.Mode = settings.OnScreenControls;
         ads.Attach(runtime);
         TellAboutStartup(runtime, settings, dataDir);
 

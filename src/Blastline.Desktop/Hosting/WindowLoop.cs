@@ -20,10 +20,11 @@ internal sealed class WindowLoop(GameSession session, ContentStore content, Laun
         using var renderer = new FrameRenderer(fontsFolder, log);
         session.SceneStarted = assets => renderer.Textures.UseOnly(assets.Sheets);
         session.LoadStartedScene();
-        var controls = new ControlInput(settings);
-        var pointers = new PointerInput();
-        var focusPause = new FocusPause(settings.PauseOnFocusLoss);
         var runtime = session.Runtime;
+        var game = runtime.Services.Options;
+        var controls = new ControlInput(game.Bindings);
+        var pointers = new PointerInput();
+        var focusPause = new FocusPause(game);
         int targetFps = -1;
 
         long previous = Stopwatch.GetTimestamp();
@@ -31,7 +32,7 @@ internal sealed class WindowLoop(GameSession session, ContentStore content, Laun
         while (!Raylib.WindowShouldClose() && !shell.QuitRequested)
         {
             long start = Stopwatch.GetTimestamp();
-            GameWindow.HandleFullscreenKeys();
+            GameWindow.FollowFullscreen(game);
             renderer.UpdateLetterbox();
             if (GameWindow.GameKeyPressed())
                 renderer.Problems = null;

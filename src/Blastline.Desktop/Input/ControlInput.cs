@@ -7,61 +7,72 @@ namespace Blastline.Desktop.Input;
 /// <summary>
 /// Turns the keyboard and gamepad into control presses: a control goes down when the first of its
 /// bound keys or pad inputs is held and up when the last is let go, so two keys for one control never
-/// press it twice.
+/// press it twice. The bindings are looked up again whenever the player changes them.
 /// </summary>
-internal sealed class ControlInput
+internal sealed class ControlInput(ControlBindings bindings)
 {
-    private readonly string[] _names;
-    private readonly ControlBinding[] _bindings;
-    private readonly bool[] _held;
+    private string[] _names = [];
+    private ControlBinding[] _bindings = [];
+    private bool[] _held = [];
+    private int _version = -1;
 
-    public ControlInput(GameSettings settings)
-    {
-        int count = settings.Controls.Count;
-        _names = new string[count];
-        _bindings = new ControlBinding[count];
-        _held = new bool[count];
-        int i = 0;
-        foreach (var (name, binding) in settings.Controls)
-        {
-            _names[i] = name;
-            _bindings[i] = binding;
-            i++;
-        }
-    }
+    /// <summary>The device that pressed a control last.</summary>
+    public InputDevice LastDevice { get; private set; }
 
     /// <summary>Adds this frame's presses and releases; with <paramref name="listening"/> false everything held lets go.</summary>
     public void Read(List<InputEvent> events, bool listening)
     {
+        if (bindings.Version != _version)
+            Rebuild(events);
         int pad = listening ? Gamepad.Find() : -1;
         // Alt+Enter is the fullscreen toggle, not a press of whatever Enter is bound to.
         bool alt = Modifiers.AltHeld();
         for (int i = 0; i < _names.Length; i++)
         {
-            bool down = listening && IsHeld(_bindings[i], pad, alt);
+            var by = listening ? HeldBy(_bindings[i], pad, alt) : null;
+            bool down = by is not null;
             if (down == _held[i])
                 continue;
             _held[i] = down;
             events.Add(down ? InputEvent.Down(_names[i]) : InputEvent.Up(_names[i]));
+            if (by is { } device && device != LastDevice)
+            {
+                LastDevice = device;
+                events.Add(InputEvent.Device(device));
+            }
         }
     }
 
-    private static bool IsHeld(ControlBinding binding, int pad, bool alt)
+    // A control held when its bindings change lets go; the new keys press it again if they are held.
+    private void Rebuild(List<InputEvent> events)
+    {
+        for (int i = 0; i < _names.Length; i++)
+        {
+            if (_held[i])
+                events.Add(InputEvent.Up(_names[i]));
+        }
+        _version = bindings.Version;
+        _names = [.. bindings.Controls];
+        _bindings = Array.ConvertAll(_names, name => GameSettings.Resolve(bindings, name));
+        _held = new bool[_names.Length];
+    }
+
+    private static InputDevice? HeldBy(ControlBinding binding, int pad, bool alt)
     {
         var keys = binding.Keys;
         for (int k = 0; k < keys.Count; k++)
         {
             if (Raylib.IsKeyDown(keys[k]) && !(alt && keys[k] is KeyboardKey.Enter or KeyboardKey.KpEnter))
-                return true;
+                return InputDevice.Keyboard;
         }
         if (pad < 0)
-            return false;
+            return null;
         var inputs = binding.Pad;
         for (int p = 0; p < inputs.Count; p++)
         {
             if (Gamepad.IsDown(pad, inputs[p]))
-                return true;
+                return InputDevice.Pad;
         }
-        return false;
+        return null;
     }
 }

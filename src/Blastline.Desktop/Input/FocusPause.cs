@@ -1,4 +1,5 @@
 using Blastline.Engine.Input;
+using Blastline.Engine.Services;
 
 namespace Blastline.Desktop.Input;
 
@@ -7,7 +8,7 @@ namespace Blastline.Desktop.Input;
 /// enemies wait while the player is away. Nothing happens where play is already stopped (a paused level,
 /// time scale 0) or where there is no pause control (menus, the screens at the end of a level).
 /// </summary>
-public sealed class FocusPause(bool enabled)
+public sealed class FocusPause(GameOptions options)
 {
     private const string Pause = "pause";
 
@@ -21,7 +22,7 @@ public sealed class FocusPause(bool enabled)
             events.Add(InputEvent.Up(Pause));
             _pressed = false;
         }
-        if (enabled && _focused && !focused && timeScale > 0f)
+        if (options.PauseOnFocusLoss && _focused && !focused && timeScale > 0f)
         {
             events.Add(InputEvent.Down(Pause));
             _pressed = true;

@@ -7,7 +7,9 @@ namespace Blastline.Desktop.Recording;
 /// <summary>
 /// The recording file: plain text, one line each for the header, the seed and the scene, then a line
 /// <c>f SECONDS</c> per frame followed by that frame's events (<c>down CONTROL</c>, <c>up CONTROL</c>,
-/// <c>touch|move|lift POINTER X Y</c>). Numbers are written so that they read back to the same bits.
+/// <c>touch|move|lift POINTER X Y</c>; <c>device keys|pad</c> when the player goes over to another device;
+/// <c>key NAME</c> and <c>button NAME</c> for what the controls page bound). Numbers are written so that
+/// they read back to the same bits.
 /// </summary>
 public static class RecordingFormat
 {
@@ -41,6 +43,12 @@ public static class RecordingFormat
                 case InputEventKind.ControlDown:
                 case InputEventKind.ControlUp:
                     writer.Write(e.Kind == InputEventKind.ControlDown ? "down " : "up ");
+                    writer.Write(e.Control);
+                    break;
+                case InputEventKind.DeviceUsed:
+                case InputEventKind.KeyPressed:
+                case InputEventKind.PadPressed:
+                    writer.Write(e.Kind switch { InputEventKind.DeviceUsed => "device ", InputEventKind.KeyPressed => "key ", _ => "button " });
                     writer.Write(e.Control);
                     break;
                 default:
@@ -106,6 +114,12 @@ public static class RecordingFormat
                     if (!controls.TryGetValue(parts[1], out string? control))
                         controls[parts[1]] = control = parts[1];
                     events.Add(parts[0] == "down" ? InputEvent.Down(control) : InputEvent.Up(control));
+                    break;
+                case "device" when parts is [_, InputEvent.KeysDevice or InputEvent.PadDevice] && seconds is not null:
+                    events.Add(InputEvent.Device(parts[1] == InputEvent.PadDevice ? InputDevice.Pad : InputDevice.Keyboard));
+                    break;
+                case "key" or "button" when parts.Length == 2 && seconds is not null:
+                    events.Add(parts[0] == "key" ? InputEvent.Key(parts[1]) : InputEvent.PadButton(parts[1]));
                     break;
                 case "touch" or "move" or "lift" when parts.Length == 4 && seconds is not null:
                     if (!int.TryParse(parts[1], NumberStyles.Integer, Invariant, out int pointer) ||

@@ -23,9 +23,9 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
 
     private readonly DrawList<Item> _items = new(Item.Compare);
 
-    /// <param name="focused">The button the menu keys act on, framed so the player sees where they are.</param>
+    /// <param name="focused">The button or slider the menu keys act on, framed so the player sees where they are.</param>
     /// <param name="touch">Whether the on-screen game controls show.</param>
-    public void Draw(SceneDrawing drawing, UiButton? focused, TouchControls touch)
+    public void Draw(SceneDrawing drawing, UiRect? focused, TouchControls touch)
     {
         var elements = drawing.Interface;
         for (int i = 0; i < elements.Count; i++)

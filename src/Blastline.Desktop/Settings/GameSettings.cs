@@ -1,3 +1,4 @@
+using Blastline.Engine.Input;
 using Blastline.Engine.Interface;
 
 namespace Blastline.Desktop.Settings;
@@ -8,11 +9,13 @@ namespace Blastline.Desktop.Settings;
 /// </summary>
 public sealed class GameSettings
 {
-    private readonly Dictionary<string, ControlBinding> _controls = new(StringComparer.Ordinal);
     private readonly List<string> _problems = [];
 
-    /// <summary>Every bound control ("left", "jump", "confirm", ...) and what presses it.</summary>
-    public IReadOnlyDictionary<string, ControlBinding> Controls => _controls;
+    /// <summary>Every bound control ("left", "jump", "confirm", ...) and the names of what presses it.</summary>
+    public ControlBindings Bindings { get; } = new();
+
+    /// <summary>The settings as the defaults file alone gives them, which a line the player's file need not hold.</summary>
+    public GameSettings? Defaults { get; internal set; }
 
     /// <summary>The entries that could not be used, each with its file, line and entry; they kept their defaults.</summary>
     public IReadOnlyList<string> Problems => _problems;
@@ -30,6 +33,15 @@ public sealed class GameSettings
     /// <summary>Whether the window opens fullscreen.</summary>
     public bool Fullscreen { get; internal set; }
 
+    /// <summary>Whether the frame rate shows in the top-left corner.</summary>
+    public bool FrameRateCounter { get; internal set; }
+
+    /// <summary>Whether hits and blasts shake the camera.</summary>
+    public bool ScreenShake { get; internal set; } = true;
+
+    /// <summary>Whether a level shows the ghost of its best run.</summary>
+    public bool Ghost { get; internal set; } = true;
+
     /// <summary>The game's store page, an http or https address; empty when none is set.</summary>
     public string StoreAddress { get; internal set; } = "";
 
@@ -44,11 +56,23 @@ public sealed class GameSettings
     /// <summary>The weapon key the firing range and the boss arena equip; empty keeps the saved weapon.</summary>
     public string TestWeapon { get; internal set; } = "";
 
-    public ControlBinding Binding(string control) => _controls.GetValueOrDefault(control, ControlBinding.None);
+    /// <summary>The keys and pad inputs the names of a control's bindings stand for.</summary>
+    public ControlBinding Binding(string control) => Resolve(Bindings, control);
 
-    internal void SetKeys(string control, IReadOnlyList<Raylib_cs.KeyboardKey> keys) =>
-        _controls[control] = Binding(control) with { Keys = keys };
-
-    internal void SetPad(string control, IReadOnlyList<PadInput> pad) =>
-        _controls[control] = Binding(control) with { Pad = pad };
+    public static ControlBinding Resolve(ControlBindings bindings, string control)
+    {
+        var keys = new List<Raylib_cs.KeyboardKey>();
+        foreach (string name in bindings.Of(InputDevice.Keyboard, control))
+        {
+            if (InputNames.TryKey(name, out var key))
+                keys.Add(key);
+        }
+        var pad = new List<PadInput>();
+        foreach (string name in bindings.Of(InputDevice.Pad, control))
+        {
+            if (InputNames.TryPad(name, out var input))
+                pad.Add(input);
+        }
+        return new ControlBinding(keys, pad);
+    }
 }

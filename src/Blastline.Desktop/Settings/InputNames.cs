@@ -12,6 +12,11 @@ public static class InputNames
 
     public static bool TryPad(string name, out PadInput input) => Pad.TryGetValue(name, out input);
 
+    /// <summary>The name a settings file is written with: the key's own spelling, whatever the case it was read in.</summary>
+    public static string Of(KeyboardKey key) => key.ToString();
+
+    public static string Of(PadInput input) => input.ToString();
+
     // Enum.TryParse would also take numbers and comma lists; only the plain names are binding names.
     private static Dictionary<string, T> Table<T>(T? excluded) where T : struct, Enum
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Blastline.Engine.Input;
 using Blastline.Engine.Interface;
 using Blastline.Game.Economy;
 using Raylib_cs;
@@ -19,10 +20,14 @@ public static class SettingsReader
     /// <summary>The defaults, then the player's own file on top when it exists.</summary>
     public static GameSettings Load(string defaultsPath, string playerPath)
     {
-        var settings = new GameSettings();
         if (!File.Exists(defaultsPath))
             throw new SettingsException($"{defaultsPath}: the default settings file is missing");
-        Apply(settings, Read(defaultsPath), defaultsPath);
+        string defaults = Read(defaultsPath);
+        var settings = new GameSettings { Defaults = new GameSettings() };
+        Apply(settings.Defaults, defaults, defaultsPath);
+        Apply(settings, defaults, defaultsPath);
+        // A reset on the controls page goes back to these.
+        settings.Bindings.KeepAsDefaults();
         // Anything standing at the path (a folder too) is the player's and must be read or reported, never passed over.
         if (Path.Exists(playerPath))
             Apply(settings, Read(playerPath), playerPath);
@@ -77,6 +82,9 @@ public static class SettingsReader
             case "window.pause_when_unfocused": settings.PauseWhenUnfocused = Bool(where, value); return;
             case "window.pause_on_focus_loss": settings.PauseOnFocusLoss = Bool(where, value); return;
             case "window.fullscreen": settings.Fullscreen = Bool(where, value); return;
+            case "window.frame_rate_counter": settings.FrameRateCounter = Bool(where, value); return;
+            case "play.screen_shake": settings.ScreenShake = Bool(where, value); return;
+            case "play.ghost": settings.Ghost = Bool(where, value); return;
             case "store.address": settings.StoreAddress = Address(where, value); return;
             case "controls.onscreen": settings.OnScreenControls = OnScreen(where, value); return;
             case "ads.enabled": settings.AdsEnabled = Bool(where, value); return;
@@ -84,11 +92,11 @@ public static class SettingsReader
             case "test.weapon": settings.TestWeapon = Weapon(where, value); return;
         }
         if (entry.StartsWith(KeysPrefix, StringComparison.Ordinal))
-            settings.SetKeys(Control(where, entry[KeysPrefix.Length..]), Names<KeyboardKey>(where, value, InputNames.TryKey, "key"));
+            settings.Bindings.Set(InputDevice.Keyboard, Control(where, entry[KeysPrefix.Length..]), Names<KeyboardKey>(where, value, InputNames.TryKey, "key").ConvertAll(InputNames.Of));
         else if (entry.StartsWith(PadPrefix, StringComparison.Ordinal))
-            settings.SetPad(Control(where, entry[PadPrefix.Length..]), Names<PadInput>(where, value, InputNames.TryPad, "gamepad input"));
+            settings.Bindings.Set(InputDevice.Pad, Control(where, entry[PadPrefix.Length..]), Names<PadInput>(where, value, InputNames.TryPad, "gamepad input").ConvertAll(InputNames.Of));
         else
-            throw where.Error("is not a setting (settings are keys.*, pad.*, window.*, controls.onscreen, store.address, ads.* and test.weapon)");
+            throw where.Error("is not a setting (settings are keys.*, pad.*, window.*, controls.onscreen, play.*, store.address, ads.* and test.weapon)");
     }
 
     private delegate bool TryName<T>(string name, out T value);

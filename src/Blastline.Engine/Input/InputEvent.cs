@@ -15,6 +15,15 @@ public enum InputEventKind : byte
     PointerMove,
 
     PointerUp,
+
+    /// <summary>The player went over to another device (Control names it: "keys" or "pad"); hints name its bindings.</summary>
+    DeviceUsed,
+
+    /// <summary>A key went down, by its name; sent only while the controls page waits for a key to bind.</summary>
+    KeyPressed,
+
+    /// <summary>A pad input went down, by its name; sent only while the controls page waits for one to bind.</summary>
+    PadPressed,
 }
 
 /// <summary>One thing the player did, as the frame loop receives it; recordings are lists of these per frame.</summary>
@@ -29,4 +38,16 @@ public readonly record struct InputEvent(InputEventKind Kind, string Control, in
     public static InputEvent Move(int pointer, Vector2 canvasPosition) => new(InputEventKind.PointerMove, "", pointer, canvasPosition);
 
     public static InputEvent Lift(int pointer, Vector2 canvasPosition) => new(InputEventKind.PointerUp, "", pointer, canvasPosition);
+
+    public const string KeysDevice = "keys", PadDevice = "pad";
+
+    public static InputEvent Device(InputDevice device) =>
+        new(InputEventKind.DeviceUsed, device == InputDevice.Pad ? PadDevice : KeysDevice, (int)device, default);
+
+    public static InputEvent Key(string name) => new(InputEventKind.KeyPressed, name, 0, default);
+
+    public static InputEvent PadButton(string name) => new(InputEventKind.PadPressed, name, 0, default);
+
+    /// <summary>The device of a <see cref="InputEventKind.DeviceUsed"/> event.</summary>
+    public InputDevice DeviceOf => Pointer == (int)InputDevice.Pad ? InputDevice.Pad : InputDevice.Keyboard;
 }

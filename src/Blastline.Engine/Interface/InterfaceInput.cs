@@ -22,13 +22,22 @@ public sealed class InterfaceInput
     private readonly MenuFocus _focus = new();
     private System.Numerics.Vector2 _runtimeScreen = new(1280f, 720f);
 
-    internal InterfaceInput(InputState input) => _input = input;
+    private readonly ControlBindings _bindings;
+
+    internal InterfaceInput(InputState input, ControlBindings bindings)
+    {
+        _input = input;
+        _bindings = bindings;
+    }
 
     /// <summary>Whether the on-screen game controls show, and when.</summary>
     public TouchControls TouchControls { get; } = new();
 
-    /// <summary>The button that menu keys act on, or null before the first menu key.</summary>
-    public UiButton? Focused => _focus.Current is { IsLive: true } b ? b : null;
+    /// <summary>The device the player pressed a control with last; hints name the bindings of that device.</summary>
+    public InputDevice LastDevice { get; private set; }
+
+    /// <summary>The button or slider that menu keys act on, or null before the first menu key.</summary>
+    public UiRect? Focused => _focus.Current is { IsLive: true } b ? b : null;
 
     internal void Process(Blastline.Engine.Scene.Scene scene)
     {
@@ -50,6 +59,7 @@ public sealed class InterfaceInput
                     break;
                 case InputEventKind.PointerMove: PointerMove(e.Pointer, e.Position); break;
                 case InputEventKind.PointerUp: PointerUp(e.Pointer, e.Position); break;
+                case InputEventKind.DeviceUsed: LastDevice = e.DeviceOf; break;
             }
         }
     }

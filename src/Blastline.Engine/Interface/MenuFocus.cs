@@ -3,14 +3,15 @@ using System.Numerics;
 namespace Blastline.Engine.Interface;
 
 /// <summary>
-/// Keyboard and pad use of menus: the arrow controls move a focus between the clickable buttons on
-/// screen, "confirm" clicks the focused one. Buttons that stand for a game control are not focusable.
+/// Keyboard and pad use of menus: the arrow controls move a focus between the clickable buttons and the
+/// sliders on screen, "confirm" clicks the focused button, left and right move the focused slider.
+/// Buttons that stand for a game control are not focusable.
 /// </summary>
 internal sealed class MenuFocus
 {
     public const string Up = "up", Down = "down", Left = "left", Right = "right", Confirm = "confirm";
 
-    public UiButton? Current { get; private set; }
+    public UiRect? Current { get; private set; }
 
     public void Clear() => Current = null;
 
@@ -24,13 +25,18 @@ internal sealed class MenuFocus
             keyed.OnClick.Invoke();
             return;
         }
+        if (Current is UiSlider slider && control is Left or Right)
+        {
+            Slide(slider, control == Left ? -1f : 1f);
+            return;
+        }
         switch (control)
         {
             case Confirm:
                 if (Current is null)
                     Current = First(scene, screen);
-                else
-                    Current.OnClick.Invoke();
+                else if (Current is UiButton button)
+                    button.OnClick.Invoke();
                 break;
             case Up: Move(scene, screen, new Vector2(0f, -1f)); break;
             case Down: Move(scene, screen, new Vector2(0f, 1f)); break;
@@ -47,13 +53,13 @@ internal sealed class MenuFocus
             return;
         }
         var from = Centre(Current);
-        UiButton? best = null;
+        UiRect? best = null;
         float bestScore = float.MaxValue;
         foreach (var element in scene.Drawing.Interface)
         {
-            if (element is not UiButton button || button == Current || !Focusable(scene, button, screen))
+            if (element == Current || !Focusable(scene, element, screen))
                 continue;
-            var delta = Centre(button) - from;
+            var delta = Centre(element) - from;
             float along = Vector2.Dot(delta, direction);
             if (along <= 1f)
                 continue;
@@ -63,7 +69,7 @@ internal sealed class MenuFocus
             if (score < bestScore)
             {
                 bestScore = score;
-                best = button;
+                best = element;
             }
         }
         if (best is not null)
@@ -81,36 +87,50 @@ internal sealed class MenuFocus
         return null;
     }
 
-    private static UiButton? First(Blastline.Engine.Scene.Scene scene, Vector2 screen)
+    private static UiRect? First(Blastline.Engine.Scene.Scene scene, Vector2 screen)
     {
-        UiButton? first = null;
+        UiRect? first = null;
         foreach (var element in scene.Drawing.Interface)
         {
-            if (element is not UiButton button || !Focusable(scene, button, screen))
+            if (!Focusable(scene, element, screen))
                 continue;
-            if (button.FocusFirst)
-                return button;
-            if (first is null || Before(Centre(button), Centre(first)))
-                first = button;
+            if (element is UiButton { FocusFirst: true })
+                return element;
+            if (first is null || Before(Centre(element), Centre(first)))
+                first = element;
         }
         return first;
+    }
+
+    private static void Slide(UiSlider slider, float direction)
+    {
+        float before = slider.Value;
+        slider.Value += direction * slider.Step;
+        if (slider.Value != before)
+            slider.OnChanged.Invoke();
     }
 
     private static bool Before(Vector2 a, Vector2 b) => a.Y < b.Y - 1f || (MathF.Abs(a.Y - b.Y) <= 1f && a.X < b.X);
 
     // Keys reach what a pointer could: a button covered by another (a shop's equip button under its buy
     // button, the menu under a confirmation panel, a scene under the overlay) is not focusable.
-    private static bool Focusable(Blastline.Engine.Scene.Scene scene, UiButton button, Vector2 screen)
+    private static bool Focusable(Blastline.Engine.Scene.Scene scene, UiRect element, Vector2 screen)
     {
-        if (!button.IsLive || !button.Interactable || button.Control.Length > 0 || button.OnClick.Calls.Count == 0)
+        bool kind = element switch
+        {
+            UiButton button => button.Interactable && button.Control.Length == 0 && button.OnClick.Calls.Count > 0,
+            UiSlider slider => slider.Interactable,
+            _ => false,
+        };
+        if (!kind || !element.IsLive)
             return false;
-        var c = Centre(button);
-        return c.X >= 0f && c.Y >= 0f && c.X < screen.X && c.Y < screen.Y && InterfaceInput.TopmostAt(scene, c) == button;
+        var c = Centre(element);
+        return c.X >= 0f && c.Y >= 0f && c.X < screen.X && c.Y < screen.Y && InterfaceInput.TopmostAt(scene, c) == element;
     }
 
-    private static Vector2 Centre(UiButton button)
+    private static Vector2 Centre(UiRect element)
     {
-        var (topLeft, size) = button.Box;
+        var (topLeft, size) = element.Box;
         return topLeft + size * 0.5f;
     }
 }

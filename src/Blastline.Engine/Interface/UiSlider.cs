@@ -17,6 +17,9 @@ public sealed class UiSlider : UiRect
 
     public bool Interactable = true;
 
+    /// <summary>How far one press of left or right moves the slider while it has the menu keys' focus.</summary>
+    public float Step = 0.1f;
+
     /// <summary>Calls bound in the scene data, run after the player moved the slider.</summary>
     public UiEvent OnChanged = new();
 }

@@ -3,7 +3,7 @@ using System.Text;
 namespace Blastline.Engine.Storage;
 
 /// <summary>Replaces a file so that its path always names either the complete old text or the complete new.</summary>
-internal static class AtomicFile
+public static class AtomicFile
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 

@@ -5,7 +5,7 @@ namespace Blastline.Game.Diagnostics;
 
 /// <summary>
 /// Measures the real frame rate over half-second windows and draws it in the top-left corner, marked as
-/// a development aid.
+/// a development aid, while the frame-rate counter is turned on in the options.
 /// </summary>
 public sealed class FPSCounter : Component
 {
@@ -58,6 +58,8 @@ public sealed class FPSCounter : Component
 
     protected override void OnInterface(IImmediateGui gui)
     {
+        if (!Runtime.Services.Options.FrameRateCounter)
+            return;
         gui.BeginArea(5f, 5f, 1500f, 1500f);
         gui.Label(Label);
         gui.EndArea();

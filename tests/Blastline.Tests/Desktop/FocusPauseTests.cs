@@ -12,7 +12,7 @@ public class FocusPauseTests
     [InlineData(false, 1f, false)]
     public void Losing_the_focus_presses_pause_once_unless_play_is_already_stopped(bool enabled, float timeScale, bool pauses)
     {
-        var pause = new FocusPause(enabled);
+        var pause = new FocusPause(new Blastline.Engine.Services.GameOptions { PauseOnFocusLoss = enabled });
         var events = new List<InputEvent>();
         pause.Read(events, focused: true, timeScale);
         Assert.Empty(events);

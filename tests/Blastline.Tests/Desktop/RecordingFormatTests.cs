@@ -14,6 +14,8 @@ public class RecordingFormatTests
         original.AddFrame(0.1f, []);
         original.AddFrame(1e-7f, [InputEvent.Move(3, new Vector2(1f / 3f, 2f / 3f)), InputEvent.Lift(3, new Vector2(1f / 3f, 2f / 3f)), InputEvent.Up("jump")]);
         original.AddFrame(0f, [InputEvent.Down("fire")]);
+        // What the controls page binds, and the player going over to the pad and back.
+        original.AddFrame(1f / 60f, [InputEvent.Device(InputDevice.Pad), InputEvent.PadButton("North"), InputEvent.Key("K"), InputEvent.Device(InputDevice.Keyboard)]);
 
         var copy = RecordingFormat.Read(new StringReader(Write(original)), "run.txt");
 
@@ -34,6 +36,7 @@ public class RecordingFormatTests
     [InlineData("blastline recording 1\nseed 1\nscene S\nf 0.016\nf NaN\n", "run.txt line 5: 'NaN' is not a frame length")]
     [InlineData("blastline recording 1\nseed 1\nscene S\nf 0.016\ntouch 0 1\n", "run.txt line 5: 'touch 0 1' is not a frame or an event")]
     [InlineData("blastline recording 1\nseed 1\nscene S\nf 0.016\nmove x 1 2\n", "run.txt line 5: 'move x 1 2' is not a pointer event")]
+    [InlineData("blastline recording 1\nseed 1\nscene S\nf 0.016\ndevice mouse\n", "run.txt line 5: 'device mouse' is not a frame or an event")]
     public void A_damaged_recording_names_its_line(string text, string message)
     {
         var error = Assert.Throws<RecordingFormatException>(() => RecordingFormat.Read(new StringReader(text), "run.txt"));

@@ -51,7 +51,7 @@ public sealed class MainMenuSceneTests
     public void The_arrow_keys_reach_every_control_of_the_first_page_and_no_level_off_screen()
     {
         var menu = new ShippedScenes("MainMenu", new RecordingPreferences());
-        Assert.Equal(["Level1", "Next Page", "Play", "Previous Page", "Quit", "ResetProgress", "StorePage"], menu.ReachableByKeys().Order());
+        Assert.Equal(["Level1", "Next Page", "OptionsButton", "Play", "Previous Page", "Quit", "ResetProgress", "StorePage"], menu.ReachableByKeys().Order());
     }
 
     [Fact]

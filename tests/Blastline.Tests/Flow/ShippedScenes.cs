@@ -5,6 +5,7 @@ using Blastline.Engine.Input;
 using Blastline.Engine.Interface;
 using Blastline.Engine.Scene;
 using Blastline.Engine.Scenes;
+using Blastline.Engine.Services;
 using Blastline.Engine.Storage;
 
 namespace Blastline.Tests.Flow;
@@ -19,15 +20,25 @@ internal sealed class ShippedScenes
     private readonly string _name;
     private readonly IPreferences _store;
 
-    public ShippedScenes(string scene, IPreferences store, IRecords? records = null, ISceneSource? scenes = null)
+    public ShippedScenes(string scene, IPreferences store, IRecords? records = null, ISceneSource? scenes = null, GameOptions? options = null)
     {
         _name = scene;
         _store = store;
-        Runtime = new Runtime(new RuntimeServices { Preferences = store, Resources = Store, Records = records ?? new MemoryRecords() }) { RethrowErrors = true };
+        Runtime = new Runtime(new RuntimeServices
+        {
+            Preferences = store,
+            Resources = Store,
+            Records = records ?? new MemoryRecords(),
+            Options = options ?? new GameOptions(),
+        })
+        { RethrowErrors = true };
         Runtime.UseScenes(scenes ?? Store);
         Runtime.Scenes.StartAt(Runtime.Scenes.IndexOf(scene));
         Step();
     }
+
+    /// <summary>What the keys do before <see cref="ReachableByKeys"/> walks the buttons (open a page), on every copy it makes.</summary>
+    public Action<ShippedScenes>? Before { get; init; }
 
     public Runtime Runtime { get; }
 
@@ -70,7 +81,7 @@ internal sealed class ShippedScenes
     public HashSet<string> ReachableByKeys()
     {
         var moves = new Dictionary<(string From, string Arrow), string>();
-        var copy = new ShippedScenes(_name, _store);
+        var copy = Copy();
         // The first arrow only puts the focus on the first button.
         string? at = copy.Arrow(Arrows[0]);
         if (at is null)
@@ -91,7 +102,7 @@ internal sealed class ShippedScenes
             if (way is null)
             {
                 // The moves seen may lead one way only: start again from the first button, which reaches all seen.
-                copy = new ShippedScenes(_name, _store);
+                copy = Copy();
                 at = copy.Arrow(Arrows[0])!;
                 way = WayToUntried(at, moves);
                 if (way is null)
@@ -100,6 +111,13 @@ internal sealed class ShippedScenes
             foreach (string arrow in way)
                 at = copy.Arrow(arrow)!;
         }
+    }
+
+    private ShippedScenes Copy()
+    {
+        var copy = new ShippedScenes(_name, _store);
+        Before?.Invoke(copy);
+        return copy;
     }
 
     // The shortest run of known moves from a button to one with an arrow not yet tried from it.

@@ -12,9 +12,9 @@ public class ShakeTests
 
     private static readonly Vector3 Rest = new(0f, 0f, -10f);
 
-    private static (TestWorld World, CameraShake Shake, Transform Camera, Caller Caller) Setup()
+    private static (TestWorld World, CameraShake Shake, Transform Camera, Caller Caller) Setup(bool screenShake = true)
     {
-        var world = new TestWorld();
+        var world = new TestWorld(new Blastline.Engine.RuntimeServices { Options = new() { ScreenShake = screenShake } });
         var holder = world.Create("Camera holder", 5f, 2f);
         var camera = world.Create("Main Camera", parent: holder);
         camera.Transform.LocalPosition = Rest;
@@ -45,6 +45,23 @@ public class ShakeTests
         world.Step(2);
         Assert.False(routine.IsRunning);
         Assert.Equal(Rest, camera.LocalPosition);
+    }
+
+    [Fact]
+    public void With_screen_shake_off_a_shake_moves_nothing_yet_leaves_the_random_numbers_where_a_shake_leaves_them()
+    {
+        var (on, onShake, _, onCaller) = Setup();
+        var (off, offShake, camera, offCaller) = Setup(screenShake: false);
+        onCaller.StartRoutine(onShake.Shake(0.2f, 0.3f));
+        offCaller.StartRoutine(offShake.Shake(0.2f, 0.3f));
+        for (int i = 0; i < 14; i++)
+        {
+            Assert.Equal(Rest, camera.LocalPosition);
+            on.Step();
+            off.Step();
+        }
+        // Whatever draws next in the run draws the same number either way, so a recorded run replays alike.
+        Assert.Equal(on.Runtime.Random.Range(0f, 1f), off.Runtime.Random.Range(0f, 1f));
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed class Level1SceneTests
         Assert.Equal(0f, host.Runtime.Time.TimeScale);
         Assert.True(screen.ActiveSelf);
 
-        Click(host, new Vector2(640f, 220f));
+        Click(host, new Vector2(640f, 280f));
         Assert.Equal(1f, host.Runtime.Time.TimeScale);
         Assert.False(screen.ActiveSelf);
     }

@@ -5,7 +5,9 @@ namespace Blastline.Game.Hero;
 
 /// <summary>
 /// Jitters the camera under its holder and puts it back. <see cref="Shake"/> only builds the routine:
-/// the caller runs it as its own, so a shake ends early when the caller's object goes away.
+/// the caller runs it as its own, so a shake ends early when the caller's object goes away. With screen
+/// shake turned off in the options a shake moves nothing, yet draws its random numbers all the same, so
+/// a run plays out alike either way.
 /// </summary>
 public sealed class CameraShake : Component
 {
@@ -18,7 +20,8 @@ public sealed class CameraShake : Component
         {
             float x = Runtime.Random.Range(-1f, 1f) * magnitude;
             float y = Runtime.Random.Range(-1f, 1f) * magnitude;
-            t.LocalPosition = new System.Numerics.Vector3(x, y, rest.Z);
+            if (Runtime.Services.Options.ScreenShake)
+                t.LocalPosition = new System.Numerics.Vector3(x, y, rest.Z);
             elapsed += Runtime.Time.DeltaTime;
             yield return Wait.NextFrame;
         }
