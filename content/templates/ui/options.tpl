@@ -1,5 +1,5 @@
 # The options page, laid over a menu or the pause screen: the music and sound volumes, then the options,
-# each a button whose caption says how it stands. Keys and pad reach every control (left and right move
+# each a button whose caption says how it stands, and the controls page. Keys and pad reach every control (left and right move
 # a focused slider); Back, or Escape, returns to what lay under it and saves the volumes. A scene names
 # its volume settings, and points them at the sliders here:
 #   object Options from ui/options
@@ -114,6 +114,17 @@ object Options
       Size 470 64
       Order 61
       OnClick @Options:OptionsPage.ToggleFrameRateCounter
+  object ControlsButton
+    position -250 240
+    component UiButton
+      Label Controls
+      Sprite ui/panels#button
+      PressedSprite ui/panels#button_pressed
+      NineSlice 8
+      LabelSize 32
+      Size 470 64
+      Order 61
+      OnClick @Controls:ControlsPage.Show
   object OptionsBack
     position 250 240
     component UiButton
@@ -127,3 +138,5 @@ object Options
       # Escape, or the pad's back button, as everywhere a panel closes.
       Key back
       OnClick @Options:OptionsPage.Back
+  # Over this page; Back returns here.
+  object Controls from ui/controls

@@ -93,11 +93,16 @@ internal static class GameWindow
     /// Whether a key of the game went down this frame (it dismisses the reload's problem list); the
     /// window's own keys do not count, so a screenshot of the list shows the list.
     /// </summary>
-    public static bool GameKeyPressed()
+    public static bool GameKeyPressed(IReadOnlyList<KeyboardKey> pressed)
     {
-        bool any = false;
-        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
-            any |= key is not ((int)KeyboardKey.F5 or (int)KeyboardKey.F11 or (int)KeyboardKey.F12 or (int)KeyboardKey.LeftAlt or (int)KeyboardKey.RightAlt);
-        return any;
+        foreach (var key in pressed)
+        {
+            if (!IsWindowKey(key) && key is not (KeyboardKey.LeftAlt or KeyboardKey.RightAlt))
+                return true;
+        }
+        return false;
     }
+
+    /// <summary>The keys that belong to the window, whatever the bindings say: reload, fullscreen, screenshot.</summary>
+    public static bool IsWindowKey(KeyboardKey key) => key is KeyboardKey.F5 or KeyboardKey.F11 or KeyboardKey.F12;
 }

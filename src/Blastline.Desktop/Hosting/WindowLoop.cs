@@ -24,6 +24,7 @@ internal sealed class WindowLoop(GameSession session, ContentStore content, Laun
         var game = runtime.Services.Options;
         var controls = new ControlInput(game.Bindings);
         var pointers = new PointerInput();
+        var raw = new RawPresses();
         var focusPause = new FocusPause(game);
         int targetFps = -1;
 
@@ -34,7 +35,8 @@ internal sealed class WindowLoop(GameSession session, ContentStore content, Laun
             long start = Stopwatch.GetTimestamp();
             GameWindow.FollowFullscreen(game);
             renderer.UpdateLetterbox();
-            if (GameWindow.GameKeyPressed())
+            raw.Take();
+            if (GameWindow.GameKeyPressed(raw.Keys))
                 renderer.Problems = null;
             if (GameWindow.ReloadKeyPressed())
                 Reload(renderer);
@@ -48,6 +50,7 @@ internal sealed class WindowLoop(GameSession session, ContentStore content, Laun
                 bool focused = Raylib.IsWindowFocused();
                 bool listening = !settings.PauseWhenUnfocused || focused;
                 controls.Read(session.Events, listening);
+                raw.Read(session.Events, runtime.Interface.Capture.Active, listening);
                 pointers.Read(session.Events, renderer.Letterbox, listening);
                 focusPause.Read(session.Events, focused, runtime.Time.TimeScale);
             }

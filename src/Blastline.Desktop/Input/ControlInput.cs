@@ -15,6 +15,8 @@ internal sealed class ControlInput(ControlBindings bindings)
     private ControlBinding[] _bindings = [];
     private bool[] _held = [];
     private int _version = -1;
+    // Set when the bindings changed: what is held then (the key just bound) presses nothing until it is let go.
+    private bool _settle;
 
     /// <summary>The device that pressed a control last.</summary>
     public InputDevice LastDevice { get; private set; }
@@ -22,8 +24,10 @@ internal sealed class ControlInput(ControlBindings bindings)
     /// <summary>Adds this frame's presses and releases; with <paramref name="listening"/> false everything held lets go.</summary>
     public void Read(List<InputEvent> events, bool listening)
     {
+        bool first = _version < 0;
         if (bindings.Version != _version)
             Rebuild(events);
+        _settle &= !first;
         int pad = listening ? Gamepad.Find() : -1;
         // Alt+Enter is the fullscreen toggle, not a press of whatever Enter is bound to.
         bool alt = Modifiers.AltHeld();
@@ -31,6 +35,11 @@ internal sealed class ControlInput(ControlBindings bindings)
         {
             var by = listening ? HeldBy(_bindings[i], pad, alt) : null;
             bool down = by is not null;
+            if (_settle)
+            {
+                _held[i] = down;
+                continue;
+            }
             if (down == _held[i])
                 continue;
             _held[i] = down;
@@ -41,9 +50,11 @@ internal sealed class ControlInput(ControlBindings bindings)
                 events.Add(InputEvent.Device(device));
             }
         }
+        _settle = false;
     }
 
-    // A control held when its bindings change lets go; the new keys press it again if they are held.
+    // A control held when its bindings change lets go, and what is held at that moment waits to be let go
+    // before it presses anything: the key the player has just bound must not also act at once.
     private void Rebuild(List<InputEvent> events)
     {
         for (int i = 0; i < _names.Length; i++)
@@ -55,6 +66,7 @@ internal sealed class ControlInput(ControlBindings bindings)
         _names = [.. bindings.Controls];
         _bindings = Array.ConvertAll(_names, name => GameSettings.Resolve(bindings, name));
         _held = new bool[_names.Length];
+        _settle = true;
     }
 
     private static InputDevice? HeldBy(ControlBinding binding, int pad, bool alt)

@@ -30,6 +30,9 @@ public sealed class InterfaceInput
         _bindings = bindings;
     }
 
+    /// <summary>The controls page's wait for the new key or button of a control.</summary>
+    public BindingCapture Capture { get; } = new();
+
     /// <summary>Whether the on-screen game controls show, and when.</summary>
     public TouchControls TouchControls { get; } = new();
 
@@ -43,8 +46,14 @@ public sealed class InterfaceInput
     {
         _runtimeScreen = scene.Runtime.ScreenSize;
         ReleaseVanished();
+        Capture.Tick(scene.Runtime.Time.UnscaledDeltaTime);
+        // A frame that began with the controls page waiting for a key gives its presses to the wait alone,
+        // so the key that is being bound (or Escape) does not also act as the control it stood for.
+        bool capturing = Capture.Active;
         foreach (var e in _input.FrameEvents)
         {
+            if (capturing && Captured(e))
+                continue;
             switch (e.Kind)
             {
                 case InputEventKind.ControlDown:
@@ -64,6 +73,29 @@ public sealed class InterfaceInput
         }
     }
 
+    /// <summary>Takes the events a wait for a key takes: keys and pad inputs, control presses; a pointer press ends the wait and goes on.</summary>
+    private bool Captured(InputEvent e)
+    {
+        switch (e.Kind)
+        {
+            case InputEventKind.KeyPressed:
+                if (Capture.Active)
+                    Capture.Pressed(_bindings, InputDevice.Keyboard, e.Control);
+                return true;
+            case InputEventKind.PadPressed:
+                if (Capture.Active)
+                    Capture.Pressed(_bindings, InputDevice.Pad, e.Control);
+                return true;
+            case InputEventKind.ControlDown:
+                return true;
+            case InputEventKind.PointerDown:
+                Capture.Cancel();
+                return false;
+            default:
+                return false;
+        }
+    }
+
     /// <summary>Forgets every press; a new scene starts with nothing held.</summary>
     internal void Reset()
     {
@@ -73,6 +105,7 @@ public sealed class InterfaceInput
         _pressCount.Clear();
         _focus.Clear();
         _input.ReleaseAll();
+        Capture.Cancel();
         TouchControls.SceneStarted();
     }
 

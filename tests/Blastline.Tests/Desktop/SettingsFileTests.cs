@@ -36,6 +36,26 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
+    public void A_bad_key_entry_is_reported_and_left_at_its_default_and_the_first_rebind_writes_over_it()
+    {
+        string player = Write("settings.txt", "keys.jump = W, Spcae\nkeys.fire = J\n");
+        var settings = SettingsReader.Load(Defaults, player);
+        Assert.EndsWith("keys.jump: 'Spcae' is not a key name", Assert.Single(settings.Problems));
+        var options = OptionEntries.From(settings);
+        Assert.Equal(["W", "Space"], options.Bindings.Of(Blastline.Engine.Input.InputDevice.Keyboard, "jump"));
+
+        options.Bindings.Bind(Blastline.Engine.Input.InputDevice.Keyboard, "jump", "K");
+        var standard = OptionEntries.Of(GameOption.Bindings, OptionEntries.From(settings.Defaults!));
+        SettingsFile.Update(player, OptionEntries.Of(GameOption.Bindings, options), entry => standard.Find(d => d.Entry == entry).Value);
+
+        // Only what differs from the defaults is added; the player's own fire line stays.
+        Assert.Equal("keys.jump = K, Space\nkeys.fire = J\n", File.ReadAllText(player));
+        var reread = SettingsReader.Load(Defaults, player);
+        Assert.Empty(reread.Problems);
+        Assert.Equal(["K", "Space"], reread.Bindings.Of(Blastline.Engine.Input.InputDevice.Keyboard, "jump"));
+    }
+
+    [Fact]
     public void A_first_change_makes_the_file()
     {
         string player = Path.Combine(_folder, "settings.txt");
