@@ -40,6 +40,9 @@ internal sealed class ShippedScenes
     /// <summary>What the keys do before <see cref="ReachableByKeys"/> walks the buttons (open a page), on every copy it makes.</summary>
     public Action<ShippedScenes>? Before { get; init; }
 
+    /// <summary>How <see cref="ReachableByKeys"/> names a button: by its object's name unless told otherwise.</summary>
+    public Func<UiRect, string> NameOf { get; init; } = element => element.GameObject.Name;
+
     public Runtime Runtime { get; }
 
     public Scene Scene => Runtime.ActiveScene!;
@@ -115,7 +118,7 @@ internal sealed class ShippedScenes
 
     private ShippedScenes Copy()
     {
-        var copy = new ShippedScenes(_name, _store);
+        var copy = new ShippedScenes(_name, _store) { NameOf = NameOf };
         Before?.Invoke(copy);
         return copy;
     }
@@ -150,6 +153,6 @@ internal sealed class ShippedScenes
         Runtime.Input.Press(arrow);
         Runtime.Input.Release(arrow);
         Step();
-        return Runtime.Interface.Focused?.GameObject.Name;
+        return Runtime.Interface.Focused is { } focused ? NameOf(focused) : null;
     }
 }

@@ -10,7 +10,7 @@ namespace Blastline.Tests.Options;
 public sealed class OptionsPageTests
 {
     private static readonly string[] PageControls =
-        ["FrameRateCounter", "Fullscreen", "MusicSlider", "OnScreenControls", "OptionsBack", "PauseOnFocusLoss", "ScreenShake", "SoundSlider"];
+        ["ControlsButton", "FrameRateCounter", "Fullscreen", "MusicSlider", "OnScreenControls", "OptionsBack", "PauseOnFocusLoss", "ScreenShake", "SoundSlider"];
 
     /// <summary>Pause, down to Options, confirm: the keys a player presses to open the page in a level.</summary>
     private static void OpenFromPause(ShippedScenes level)
@@ -36,6 +36,28 @@ public sealed class OptionsPageTests
         level.Key("pause");
         Assert.False(level.Scene.Find("PauseScreen")!.ActiveSelf);
         Assert.Equal(1f, level.Runtime.Time.TimeScale);
+    }
+
+    [Fact]
+    public void The_keys_reach_both_buttons_of_every_row_of_the_controls_page_and_its_reset()
+    {
+        static void OpenControls(ShippedScenes menu)
+        {
+            menu.Button("OptionsButton").OnClick.Invoke();
+            menu.Step();
+            menu.Button("ControlsButton").OnClick.Invoke();
+            menu.Step();
+        }
+        var menu = new ShippedScenes("MainMenu", new RecordingPreferences())
+        {
+            Before = OpenControls,
+            NameOf = element => $"{element.Transform.Parent!.GameObject.Name}/{element.GameObject.Name}",
+        };
+
+        string[] rows = ["DownRow", "FireRow", "JumpRow", "LeftRow", "PauseRow", "RightRow"];
+        Assert.Equal(
+            [.. new[] { "Controls/ControlsBack", "Controls/ResetControls" }.Concat(rows.SelectMany(row => new[] { $"{row}/Keys", $"{row}/Pad" }))],
+            menu.ReachableByKeys().Order(StringComparer.Ordinal));
     }
 
     [Fact]
