@@ -151,7 +151,8 @@ public sealed partial class LevelCheckTests
                 var (topLeft, size) = element.Box;
                 // The level select's pages (and the strip that carries them) stand side by side, a canvas width apart: each is checked where it shows.
                 float page = InSwipedPages(obj) ? MathF.Floor((topLeft.X + size.X / 2f) / 1280f) * 1280f : 0f;
-                if (obj.GetComponent<Swipe_Pages>() is not null)
+                // So is a hint painted into the world: it is on the canvas while its place in the level is in view.
+                if (obj.GetComponent<Swipe_Pages>() is not null || obj.GetComponent<Blastline.Game.Options.KeyHint>() is not null)
                     continue;
                 if (topLeft.X - page < -0.5f || topLeft.Y < -0.5f || topLeft.X + size.X - page > 1280.5f || topLeft.Y + size.Y > 720.5f)
                     off.Add($"{obj.Name} ({topLeft.X:0}, {topLeft.Y:0}, {size.X:0} x {size.Y:0})");
