@@ -28,6 +28,9 @@ public sealed class InterfaceInput
     {
         _input = input;
         _bindings = bindings;
+        // A list per control, made now rather than at its first press in the middle of a level.
+        foreach (string control in bindings.Controls.Concat(ControlBindings.Rebindable).Concat(MenuFocus.Controls))
+            _byControl.TryAdd(control, new List<UiButton>(2));
     }
 
     /// <summary>The controls page's wait for the new key or button of a control.</summary>
@@ -99,7 +102,9 @@ public sealed class InterfaceInput
     /// <summary>Forgets every press; a new scene starts with nothing held.</summary>
     internal void Reset()
     {
-        _byControl.Clear();
+        // The lists stay for the next scene's presses.
+        foreach (var (_, held) in _byControl)
+            held.Clear();
         _pointers.Clear();
         _pressed.Clear();
         _pressCount.Clear();
@@ -317,7 +322,7 @@ public sealed class InterfaceInput
                 continue;
             _pressCount[button] = 1;
             Release(button);
-            foreach (var held in _byControl.Values)
+            foreach (var (_, held) in _byControl)
                 held.Remove(button);
         }
     }

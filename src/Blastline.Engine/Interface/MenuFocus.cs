@@ -9,7 +9,10 @@ namespace Blastline.Engine.Interface;
 /// </summary>
 internal sealed class MenuFocus
 {
-    public const string Up = "up", Down = "down", Left = "left", Right = "right", Confirm = "confirm";
+    public const string Up = "up", Down = "down", Left = "left", Right = "right", Confirm = "confirm", Back = "back";
+
+    /// <summary>The controls menus answer to.</summary>
+    public static readonly string[] Controls = [Up, Down, Left, Right, Confirm, Back];
 
     public UiRect? Current { get; private set; }
 

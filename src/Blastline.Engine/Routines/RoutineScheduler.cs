@@ -18,6 +18,7 @@ public sealed class RoutineScheduler
 
     private readonly GameTime _time;
     private readonly List<Routine> _routines = [];
+    private readonly Stack<Routine> _spare = new();
     private readonly List<DelayedCall> _calls = [];
     private readonly Action<Component, string, Exception> _onError;
 
@@ -40,6 +41,32 @@ public sealed class RoutineScheduler
         if (Advance(routine))
             _routines.Add(routine);
         return routine;
+    }
+
+    /// <summary>
+    /// Makes room for <paramref name="count"/> more routines started with <see cref="Run"/> at once, when a
+    /// scene loads, so a burst of them later (a bomb going off) finds its bookkeeping ready.
+    /// </summary>
+    public void Reserve(int count)
+    {
+        _routines.EnsureCapacity(_routines.Count + _spare.Count + count);
+        for (int i = _spare.Count; i < count; i++)
+            _spare.Push(Routine.Spare());
+    }
+
+    /// <summary>
+    /// Starts a routine nobody will ask about again: its bookkeeping comes from a pool and goes back to it
+    /// when the routine ends, so routines started every frame (a bomb's charges, camera shakes) allocate nothing.
+    /// </summary>
+    internal void Run(Component owner, IEnumerator<Wait> steps)
+    {
+        if (!owner.IsLive)
+            return;
+        var routine = _spare.TryPop(out var spare) ? spare.Reuse(owner, steps) : new Routine(owner, steps) { Pooled = true };
+        if (Advance(routine))
+            _routines.Add(routine);
+        else
+            Retire(routine);
     }
 
     internal void CallAfter(Component owner, string operation, float delay)
@@ -65,7 +92,7 @@ public sealed class RoutineScheduler
             if (_time.Frame >= routine.ResumeFrame && _time.Clock >= routine.ResumeAt - TimeSlack)
                 Advance(routine);
         }
-        _routines.RemoveAll(r => !r.IsRunning);
+        RemoveEnded();
 
         count = _calls.Count;
         for (int i = 0; i < count; i++)
@@ -94,6 +121,26 @@ public sealed class RoutineScheduler
         _calls.RemoveAll(c => c.Owner is null);
     }
 
+    private void RemoveEnded()
+    {
+        int kept = 0;
+        for (int i = 0; i < _routines.Count; i++)
+        {
+            var routine = _routines[i];
+            if (routine.IsRunning)
+                _routines[kept++] = routine;
+            else
+                Retire(routine);
+        }
+        _routines.RemoveRange(kept, _routines.Count - kept);
+    }
+
+    private void Retire(Routine routine)
+    {
+        if (routine.Pooled)
+            _spare.Push(routine.Release());
+    }
+
     /// <summary>Ends the routines of components that are no longer live (destroyed or deactivated).</summary>
     internal void EndDeadOwners()
     {
@@ -107,7 +154,10 @@ public sealed class RoutineScheduler
     internal void EndAll()
     {
         foreach (var routine in _routines)
+        {
             routine.IsRunning = false;
+            Retire(routine);
+        }
         _routines.Clear();
         _calls.Clear();
     }

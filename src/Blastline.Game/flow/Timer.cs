@@ -28,7 +28,11 @@ public sealed class Timer : Component
 
     private int? _shownSecond;
 
-    protected override void OnStart() => Txt = GetComponent<UiText>();
+    protected override void OnStart()
+    {
+        Txt = GetComponent<UiText>();
+        ClockText.Prepare();
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -38,7 +42,7 @@ public sealed class Timer : Component
             return;
         }
         TheTime += Runtime.Time.FixedDeltaTime * speed;
-        // The text changes once a second; building it every step would make garbage sixty times as often.
+        // The text changes once a second, to one of the texts made when the level started.
         int second = ClockText.ShownSecond(TheTime);
         if (second != _shownSecond)
         {

@@ -3,6 +3,7 @@ using Blastline.Engine.Animation;
 using Blastline.Engine.Routines;
 using Blastline.Engine.Scene;
 using Blastline.Game.Audio;
+using Blastline.Game.Core;
 using Blastline.Game.Hero;
 using Blastline.Game.Weapons;
 
@@ -36,8 +37,24 @@ public sealed class Bomb : Component, IDamageable
     [Required] public CameraShake? Cam_Sh;
 
     private bool setOff;
+    private IEnumerator<Wait>? _slowMotion;
 
     public void TakeDamage(int Damage) => Health -= Damage;
+
+    /// <summary>
+    /// The routines the set-off starts, made ready while the level loads. At 60 frames a second, in slow
+    /// motion, a charge is started again for 72 frames and each lasts its wait (up to 72 frames too); every
+    /// one that finds its charge shakes the camera for 24 frames. A faster frame rate needs more, made as it goes.
+    /// </summary>
+    protected override void OnStart()
+    {
+        const int ChargesInFlight = 24 + 48 + 72 + 72;
+        const int ShakesInFlight = 3 * 24;
+        ChargeSteps.Reserve(_spare, ChargesInFlight + 8);
+        Cam_Sh?.Reserve(ShakesInFlight + 8);
+        Scene.Routines.Reserve(ChargesInFlight + ShakesInFlight + 16);
+        _slowMotion = SlowMo();
+    }
 
     protected override void OnFrame()
     {
@@ -54,13 +71,13 @@ public sealed class Bomb : Component, IDamageable
         // pile up copies that all fire at once when play resumes.
         if (!first && (!ChargesLeft() || Runtime.Time.DeltaTime <= 0f))
             return;
-        StartRoutine(Bomb_BOOM_1());
-        StartRoutine(Bomb_BOOM_2());
-        StartRoutine(Bomb_BOOM_3());
-        StartRoutine(Bomb_B());
+        RunRoutine(Bomb_BOOM_1());
+        RunRoutine(Bomb_BOOM_2());
+        RunRoutine(Bomb_BOOM_3());
+        RunRoutine(Bomb_B());
         // Slow motion only once: started again, it would set half speed over the pause screen's stop.
         if (first)
-            StartRoutine(SlowMo());
+            RunRoutine(_slowMotion ?? SlowMo());
     }
 
     public IEnumerator<Wait> Bomb_BOOM_1() => Charge(1, 0.2f);
@@ -69,11 +86,7 @@ public sealed class Bomb : Component, IDamageable
 
     public IEnumerator<Wait> Bomb_BOOM_3() => Charge(3, 0.6f);
 
-    public IEnumerator<Wait> Bomb_B()
-    {
-        yield return Wait.ForSeconds(DeadAfterSeconds);
-        Bomb_Anim!.Play("Bomb_Dead");
-    }
+    public IEnumerator<Wait> Bomb_B() => Charge(0, DeadAfterSeconds);
 
     public IEnumerator<Wait> SlowMo()
     {
@@ -83,20 +96,55 @@ public sealed class Bomb : Component, IDamageable
         time.TimeScale = 1f;
     }
 
-    /// <summary>Charge <paramref name="k"/> goes off after its wait, unless it was gone before the bomb was set off.</summary>
-    private IEnumerator<Wait> Charge(int k, float wait)
+    // Started again on every frame step while a charge waits: written out and reused, as an iterator would allocate.
+    private readonly Stack<ChargeSteps> _spare = new();
+
+    /// <summary>Charge <paramref name="k"/> (1 to 3) after its wait, or the dead animation (0).</summary>
+    private ChargeSteps Charge(int k, float wait)
     {
-        if (!GameObject.Exists(ChargeObject(k)))
-            yield break;
-        yield return Wait.ForSeconds(wait);
-        if (!HasGoneOff(k))
+        var steps = ChargeSteps.From(_spare);
+        steps.Bomb = this;
+        steps.K = k;
+        steps.Seconds = wait;
+        return steps;
+    }
+
+    /// <summary>
+    /// Charge K goes off after its wait, unless it was gone before the bomb was set off: the first to get
+    /// there leaves the blast and its sound, every one shakes the camera. K 0 is the dead animation instead.
+    /// </summary>
+    private sealed class ChargeSteps : PooledSteps<ChargeSteps>
+    {
+        public Bomb? Bomb;
+        public int K;
+        public float Seconds;
+
+        protected override bool Advance()
         {
-            Spawn(DeathEffect!, BlastPoint(k).Position, Quaternion.Identity);
-            SoundManagerScript.SMS?.PlayExplosionSound();
+            var bomb = Bomb!;
+            if (Step == 0)
+            {
+                if (K > 0 && !GameObject.Exists(bomb.ChargeObject(K)))
+                    return false;
+                Step = 1;
+                Current = Wait.ForSeconds(Seconds);
+                return true;
+            }
+            if (K == 0)
+            {
+                bomb.Bomb_Anim!.Play("Bomb_Dead");
+                return false;
+            }
+            if (!bomb.HasGoneOff(K))
+            {
+                bomb.Spawn(bomb.DeathEffect!, bomb.BlastPoint(K).Position, Quaternion.Identity);
+                SoundManagerScript.SMS?.PlayExplosionSound();
+            }
+            bomb.MarkGoneOff(K);
+            bomb.RunRoutine(bomb.Cam_Sh!.Shake(ShakeSeconds, ShakeMagnitude));
+            bomb.Destroy(bomb.ChargeObject(K)!);
+            return false;
         }
-        MarkGoneOff(k);
-        StartRoutine(Cam_Sh!.Shake(ShakeSeconds, ShakeMagnitude));
-        Destroy(ChargeObject(k)!);
     }
 
     private bool ChargesLeft() => GameObject.Exists(Bom_Bom_1) || GameObject.Exists(Bom_Bom_2) || GameObject.Exists(Bom_Bom_3);

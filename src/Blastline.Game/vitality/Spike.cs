@@ -45,7 +45,7 @@ public sealed class Spike : Component
     {
         if (!Recognise.IsHero(other) || Cooldown > 0f)
             return;
-        StartRoutine(Cam_Sh!.Shake(ShakeSeconds, ShakeMagnitude));
+        RunRoutine(Cam_Sh!.Shake(ShakeSeconds, ShakeMagnitude));
         Hurt();
     }
 

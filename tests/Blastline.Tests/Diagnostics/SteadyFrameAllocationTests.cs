@@ -31,6 +31,46 @@ public class SteadyFrameAllocationTests
     public void Hearts_hazards_props_a_held_gun_a_bullet_a_blast_the_wallet_and_the_counter_allocate_nothing_per_frame() =>
         Assert.Equal(AllocatedWhileRunning(withComponents: false), AllocatedWhileRunning(withComponents: true));
 
+    /// <summary>
+    /// A bomb set off starts its charges and their camera shakes again in every frame until the last charge
+    /// is gone: routines made ready when the level starts, so the moment costs no more than the three
+    /// blasts its charges leave.
+    /// </summary>
+    [Fact]
+    public void A_bomb_going_off_restarts_its_charges_and_shakes_the_camera_every_frame_without_allocating()
+    {
+        var world = new CombatWorld();
+        var bomb = world.Solid(Tags.Bomb, 35f);
+        var charges = Enumerable.Range(1, 3).Select(k => world.World.Create($"charge {k}")).ToArray();
+        var blast = new Template("blast", new GameObject("blast"), pooled: true);
+        blast.Prewarm(4);
+        var component = (Bomb)bomb.AddComponent(new Bomb
+        {
+            DeathEffect = blast,
+            Bomb_Trans_1 = charges[0].Transform,
+            Bomb_Trans_2 = charges[1].Transform,
+            Bomb_Trans_3 = charges[2].Transform,
+            Bom_Bom_1 = charges[0],
+            Bom_Bom_2 = charges[1],
+            Bom_Bom_3 = charges[2],
+            Bomb_Anim = CombatWorld.Animator(bomb, "Bomb", "Bomb_Dead"),
+            Cam_Sh = world.Camera,
+        });
+        world.Step(3);
+        long spawnedAt = GC.GetAllocatedBytesForCurrentThread();
+        world.World.Scene.Destroy(world.World.Scene.Spawn(blast, System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity));
+        long blastCost = GC.GetAllocatedBytesForCurrentThread() - spawnedAt;
+        world.Step();
+
+        component.Health = 0;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        world.Step(150);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(component.isBoomed_3 && charges.All(c => c.IsDestroyed), "all three charges went off");
+        Assert.InRange(allocated, 0, 3 * blastCost);
+    }
+
     private static long AllocatedWhileRunning(bool withComponents)
     {
         var world = new CombatWorld();
