@@ -12,6 +12,9 @@ public sealed class RuntimeServices
     /// <summary>What the game keeps beside the saved progress: the levels' best results.</summary>
     public IRecords Records { get; init; } = new MemoryRecords();
 
+    /// <summary>Larger things the game keeps in files of their own: the levels' best runs.</summary>
+    public IDataFiles Files { get; init; } = new MemoryDataFiles();
+
     public ILog Log { get; init; } = new MemoryLog();
 
     public IAds Ads { get; init; } = new NoAds();

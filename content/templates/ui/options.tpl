@@ -21,6 +21,7 @@ object Options
     OnScreenControls @OnScreenControls
     PauseOnFocusLoss @PauseOnFocusLoss
     FrameRateCounter @FrameRateCounter
+    Ghost @Ghost
   object OptionsPanel
     component UiImage
       Sprite ui/panels#panel
@@ -114,6 +115,16 @@ object Options
       Size 470 64
       Order 61
       OnClick @Options:OptionsPage.ToggleFrameRateCounter
+  object Ghost
+    position 250 120
+    component UiButton
+      Sprite ui/panels#button
+      PressedSprite ui/panels#button_pressed
+      NineSlice 8
+      LabelSize 32
+      Size 470 64
+      Order 61
+      OnClick @Options:OptionsPage.ToggleGhost
   object ControlsButton
     position -250 240
     component UiButton

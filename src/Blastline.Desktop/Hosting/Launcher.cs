@@ -55,6 +55,7 @@ internal static class Launcher
         {
             Preferences = FirstRun.Open(Path.Combine(dataDir, "preferences.txt"), log),
             Records = FileRecords.Open(Path.Combine(dataDir, "results.txt"), "results", log),
+            Files = new FolderDataFiles(Path.Combine(dataDir, "runs"), log),
             Ads = ads,
             Log = log,
             Shell = shell,

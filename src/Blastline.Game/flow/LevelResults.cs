@@ -28,6 +28,9 @@ public sealed class LevelResults : Component
     /// <summary>This run's results once the level is complete.</summary>
     public LevelRecord? Run { get; private set; }
 
+    /// <summary>Whether this run, complete, beat the level's best time.</summary>
+    public bool IsNewBest { get; private set; }
+
     protected override void OnStart()
     {
         _coinsTotal = LevelTally.Coins(Scene);
@@ -53,7 +56,8 @@ public sealed class LevelResults : Component
 
         var records = Runtime.Services.Records;
         var before = LevelRecord.Parse(records.Get(Scene.Name));
-        NewBest!.SetActive(LevelRecord.IsNewBest(before, run.Seconds));
+        IsNewBest = LevelRecord.IsNewBest(before, run.Seconds);
+        NewBest!.SetActive(IsNewBest);
         records.Set(Scene.Name, LevelRecord.Best(before, run).Format());
     }
 

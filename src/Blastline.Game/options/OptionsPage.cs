@@ -21,6 +21,7 @@ public sealed class OptionsPage : Component
     [Required] public UiButton? OnScreenControls;
     [Required] public UiButton? PauseOnFocusLoss;
     [Required] public UiButton? FrameRateCounter;
+    [Required] public UiButton? Ghost;
 
     private GameOptions Options => Runtime.Services.Options;
 
@@ -48,6 +49,8 @@ public sealed class OptionsPage : Component
 
     public void ToggleFrameRateCounter() => Options.FrameRateCounter = !Options.FrameRateCounter;
 
+    public void ToggleGhost() => Options.Ghost = !Options.Ghost;
+
     protected override void OnStart() => ShowOptions();
 
     // The options can change from outside the page too (F11 for fullscreen); the captions follow.
@@ -66,5 +69,6 @@ public sealed class OptionsPage : Component
         };
         PauseOnFocusLoss!.Label = o.PauseOnFocusLoss ? "Pause on focus loss: On" : "Pause on focus loss: Off";
         FrameRateCounter!.Label = o.FrameRateCounter ? "Frame rate: Shown" : "Frame rate: Hidden";
+        Ghost!.Label = o.Ghost ? "Ghost of best run: On" : "Ghost of best run: Off";
     }
 }

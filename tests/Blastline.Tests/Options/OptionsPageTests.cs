@@ -10,7 +10,7 @@ namespace Blastline.Tests.Options;
 public sealed class OptionsPageTests
 {
     private static readonly string[] PageControls =
-        ["ControlsButton", "FrameRateCounter", "Fullscreen", "MusicSlider", "OnScreenControls", "OptionsBack", "PauseOnFocusLoss", "ScreenShake", "SoundSlider"];
+        ["ControlsButton", "FrameRateCounter", "Fullscreen", "Ghost", "MusicSlider", "OnScreenControls", "OptionsBack", "PauseOnFocusLoss", "ScreenShake", "SoundSlider"];
 
     /// <summary>Pause, down to Options, confirm: the keys a player presses to open the page in a level.</summary>
     private static void OpenFromPause(ShippedScenes level)
@@ -94,23 +94,24 @@ public sealed class OptionsPageTests
         menu.Button("OptionsButton").OnClick.Invoke();
         menu.Step();
 
-        foreach (string button in new[] { "Fullscreen", "ScreenShake", "PauseOnFocusLoss", "FrameRateCounter", "OnScreenControls" })
+        foreach (string button in new[] { "Fullscreen", "ScreenShake", "PauseOnFocusLoss", "FrameRateCounter", "Ghost", "OnScreenControls" })
             Click(menu, button);
 
         Assert.True(options.Fullscreen);
         Assert.False(options.ScreenShake);
         Assert.False(options.PauseOnFocusLoss);
         Assert.True(options.FrameRateCounter);
+        Assert.False(options.Ghost);
         Assert.Equal(TouchControlsMode.Always, options.OnScreenControls);
         Assert.Equal(TouchControlsMode.Always, menu.Runtime.Interface.TouchControls.Mode);
         Assert.Equal(
-            ["Fullscreen: On", "Screen shake: Off", "Pause on focus loss: Off", "Frame rate: Shown", "On-screen controls: Always"],
-            new[] { "Fullscreen", "ScreenShake", "PauseOnFocusLoss", "FrameRateCounter", "OnScreenControls" }.Select(b => menu.Button(b).Label));
+            ["Fullscreen: On", "Screen shake: Off", "Pause on focus loss: Off", "Frame rate: Shown", "Ghost of best run: Off", "On-screen controls: Always"],
+            new[] { "Fullscreen", "ScreenShake", "PauseOnFocusLoss", "FrameRateCounter", "Ghost", "OnScreenControls" }.Select(b => menu.Button(b).Label));
         Click(menu, "OnScreenControls");
         Click(menu, "OnScreenControls");
         Assert.Equal("On-screen controls: Auto", menu.Button("OnScreenControls").Label);
         Assert.Equal(
-            [GameOption.Fullscreen, GameOption.ScreenShake, GameOption.PauseOnFocusLoss, GameOption.FrameRateCounter, GameOption.OnScreenControls,
+            [GameOption.Fullscreen, GameOption.ScreenShake, GameOption.PauseOnFocusLoss, GameOption.FrameRateCounter, GameOption.Ghost, GameOption.OnScreenControls,
              GameOption.OnScreenControls, GameOption.OnScreenControls],
             changed);
     }
