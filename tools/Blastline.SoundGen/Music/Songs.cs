@@ -116,4 +116,49 @@ public static class Songs
         EchoSteps = 2,
         EchoFeedback = 0.25,
     };
+
+    /// <summary>
+    /// Dune Road: hot and dusty, E minor with a flat second at 118 BPM: a galloping kick, a plucked triangle
+    /// bass, a thin reedy pulse lead with a wide vibrato.
+    /// </summary>
+    public static readonly Song Dune = new()
+    {
+        Bpm = 118,
+        Chords = "Em F Em F | Em Dm F E | Am G F E | Am G F E | Dm Em F G | F Em Dm E",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x..x..x.x..x..x.", "....x.......x...", "x.x.x.x.x.x.x.x."),
+                Fill: new DrumBar("x..x..x.x.......", "....x...x.x.xoxo", "x.x.x.x.x.x....."),
+                Bass: "r--r--f-r--r--o-",
+                Arpeggio: false),
+            new Section(8,
+                Groove: new DrumBar("x..x..x.x..x..x.", "....x..o....x..o", "xoxoxoxoxoxoxoxo"),
+                Fill: new DrumBar("x..x..x.x.......", "....x..ox.xxxxxx", "xoxoxoxo........"),
+                Bass: "r-rr-rf-r-rr-ro-",
+                Arpeggio: true),
+            new Section(8,
+                Groove: new DrumBar("x.......x.......", "....x.......x...", "x.x.x.x.x.x.x.x."),
+                Fill: new DrumBar("x.......x.x.x.x.", "....x...x.x.xxxx", "x.x.x.x.x......."),
+                Bass: "r---f---r---t---",
+                Arpeggio: true),
+        ],
+        Lead = """
+            E5 - - - F5 E5 D5 - | F5 - - - E5 - - - | B4 - - - C5 B4 A4 - | C5 - - - B4 - - - |
+            E5 - G5 - F5 - E5 - | D5 - F5 - A5 - - - | G5 - F5 - E5 - D5 C5 | B4 - - - G#4 - B4 - |
+            A5 - - - E5 - A5 - | G5 - - - D5 - G5 - | F5 - E5 - F5 - A5 - | G#5 - - - E5 - - - |
+            C6 - B5 A5 E5 - A5 - | B5 - A5 G5 D5 - G5 - | A5 - G5 F5 C5 - F5 - | G#5 - A5 - B5 - - - |
+            D5 - - - F5 - A5 - | E5 - - - G5 - B5 - | F5 - - - A5 - C6 - | B5 - - - G5 - D5 - |
+            A5 - - - F5 - C5 - | G5 - - - E5 - B4 - | F5 - D5 - A4 - D5 - | E5 - - - G#4 - B4 -
+            """,
+        LeadTone = new LeadTone(Wave.Pulse, 0.125, 4200, 0.009),
+        BassWave = Wave.Triangle,
+        DrumLevel = 0.75,
+        BassLevel = 1.2,
+        LeadLevel = 0.5,
+        ArpeggioLevel = 0.09,
+        PadLevel = 0.06,
+        EchoSteps = 3,
+        EchoFeedback = 0.4,
+    };
 }

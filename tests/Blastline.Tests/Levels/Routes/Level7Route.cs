@@ -180,6 +180,7 @@ internal sealed class Level7Route(Pad pad) : LevelRoute(pad)
         JumpShootDown("ShieldSoldier_1", 10f);
         ShootDown("Soldier_8", 10f);
         ShootDown("Minigunner_2", 10f);
+        ShootDown("CoinCrate_2");
         Mark("g2");
         RunRight();
         JumpAt(239.6f);
@@ -202,7 +203,8 @@ internal sealed class Level7Route(Pad pad) : LevelRoute(pad)
         ShootDown("Soldier_6", 10f);
         Mark("g3");
         RunRight();
-        StopAt(283f);
+        StopAt(280f);
+        ShootDown("CoinCrate_3");
         ShootDown("Barrel_2");
         RunRight();
         StopAt(293f);
@@ -212,19 +214,22 @@ internal sealed class Level7Route(Pad pad) : LevelRoute(pad)
         StopAt(300.3f);
         var ferry2 = Board("Ferry_2", 302.5f);
         Mark("ferry 2");
-        Fight(8f, false, "Soldier_5");
+        Fight(10f, false, "Soldier_5", "Minigunner_6");
         Pad.Until(() => ferry2.Position.X > 319.5f, 10f, "the second ferry at the island");
         RunRight();
         StopAt(325f);
         Mark("island");
         var ferry3 = Board("Ferry_3", 327.5f);
         Mark("ferry 3");
-        Fight(8f, false, "Minigunner_4");
         Pad.Until(() => ferry3.Position.X > 341.5f, 10f, "the third ferry at the far side");
-        Mark("far side");
         RunRight();
-        StopAt(350f);
-        SetTheBombOffAndLeave(364.5f);
+        StopAt(344.5f);
+        Mark("far side");
+        Fight(12f, true, "Riot_3");
+        Fight(10f, false, "Minigunner_4");
+        RunRight();
+        StopAt(356f);
+        SetTheBombOffAndLeave(365.5f);
         Mark("done");
     }
 }
