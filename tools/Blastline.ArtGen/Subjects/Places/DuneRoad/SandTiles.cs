@@ -11,6 +11,8 @@ namespace Blastline.ArtGen.Subjects.Places.DuneRoad;
 public static class SandTiles
 {
     private const int S = TileSet.Size;
+    private const int DustRows = 2;
+    private const int SlabTop = 2;
     private const int SlabRows = 5;
 
     // Sand depth per column, two patterns (top and top_2); the ends match so tops run on seamlessly.
@@ -98,50 +100,48 @@ public static class SandTiles
 
     private static void Road(Canvas tile, int variant)
     {
+        // A dusting of sand over the whole top, drifts lying deeper over the slab here and there; the slab
+        // itself runs flat beneath, so the road reads as one straight band.
         var drift = Drift[variant % Drift.Length];
         for (var x = 0; x < S; x++)
         {
-            var sand = drift[x];
-            var slabTop = sand;
-            for (var y = 0; y < sand; y++)
-            {
-                // Lit crest, body, then a shaded foot where the drift meets the slab.
-                var tone = y == 0 ? 4 : y == sand - 1 && sand > 1 ? 2 : 3;
-                var ripple = y > 0 && Noise.Hash(x, y, 72 + variant) % 7 == 0;
-                tile.Set(x, y, Sand[ripple ? tone - 1 : tone]);
-            }
-
-            for (var y = slabTop; y < slabTop + SlabRows; y++)
+            for (var y = SlabTop; y < SlabTop + SlabRows; y++)
             {
                 var n = Noise.Unit(x, y, 73 + variant);
-                var tone = y == slabTop && sand == 0 ? Asphalt[4] : n < 0.2 ? Asphalt[1] : n > 0.85 ? Asphalt[3] : Asphalt[2];
+                var tone = y == SlabTop ? Asphalt[4] : n < 0.2 ? Asphalt[1] : n > 0.85 ? Asphalt[3] : Asphalt[2];
                 tile.Set(x, y, tone);
             }
 
-            tile.Set(x, slabTop + SlabRows, Asphalt[0]);
-            tile.Set(x, slabTop + SlabRows + 1, Bed[1]);
+            tile.Set(x, SlabTop + SlabRows, Asphalt[0]);
+            tile.Set(x, SlabTop + SlabRows + 1, Bed[1]);
+            var sand = DustRows + Math.Max(0, drift[x] - 2);
+            for (var y = 0; y < sand; y++)
+            {
+                var tone = y == 0 ? 4 : y == sand - 1 && sand > DustRows ? 1 : y == 1 ? 3 : 2;
+                var ripple = y > 0 && Noise.Hash(x, y, 72 + variant) % 7 == 0;
+                tile.Set(x, y, Sand[ripple ? tone - 1 : tone]);
+            }
         }
 
         // The slab is cracked across, and the one with a dash of the old centre line shows it between drifts.
-        Crack(tile, drift, 6 + (variant * 5), variant);
+        Crack(tile, 6 + (variant * 5), variant);
         if (variant == 1)
         {
             for (var x = 1; x <= 6; x++)
             {
-                tile.Set(x, drift[x] + 2, LinePaint[2]);
-                tile.Set(x, drift[x] + 3, LinePaint[1]);
+                tile.Set(x, SlabTop + 2, LinePaint[2]);
+                tile.Set(x, SlabTop + 3, LinePaint[1]);
             }
         }
     }
 
-    private static void Crack(Canvas tile, int[] drift, int x0, int seed)
+    private static void Crack(Canvas tile, int x0, int seed)
     {
         var x = x0 % S;
-        for (var step = 0; step < SlabRows; step++)
+        for (var y = SlabTop + 1; y < SlabTop + SlabRows; y++)
         {
-            var y = drift[x] + step;
             tile.Set(x, y, Asphalt[0]);
-            if (Noise.Hash(step, seed, 74) % 2 == 0 && x + 1 < S)
+            if (Noise.Hash(y, seed, 74) % 2 == 0 && x + 1 < S)
             {
                 x++;
                 tile.Set(x, y, Asphalt[0]);
@@ -165,9 +165,9 @@ public static class SandTiles
             tile.Set(x + inward, 1, Sand[3]);
             tile.Set(x + inward, 2, Sand[2]);
             tile.Set(x + (2 * inward), 0, Sand[4]);
-            for (var y = 3; y < 3 + SlabRows; y++)
+            for (var y = SlabTop; y < SlabTop + SlabRows; y++)
             {
-                tile.Set(x + inward, y, Asphalt[y == 3 ? 3 : 1]);
+                tile.Set(x + inward, y, Asphalt[y == SlabTop ? 3 : 1]);
             }
         }
     }
