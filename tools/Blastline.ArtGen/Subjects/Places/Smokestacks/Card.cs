@@ -33,16 +33,26 @@ public static class Card
 
         c.FillCircle(80, 17, 5, Fume[4].WithAlpha(200));
         c.FillCircle(74, 13, 4, Fume[4].WithAlpha(150));
+
+        // The brick chimney, blackened at its crown, pouring smoke that leans away over the works.
         for (var y = 8; y < 50; y++)
         {
             var taper = (y - 8) / 14;
-            c.HLine(18 - taper, 24 + taper, y, y % 3 == 0 ? Works[1] : Works[2]);
+            for (var x = 18 - taper; x <= 24 + taper; x++)
+            {
+                var tone = x >= 23 + taper ? 3 : x <= 18 - taper ? 1 : 2;
+                c.Set(x, y, y % 3 == 0 && (x + (y / 3)) % 3 == 0 ? Brick[tone - 1] : Brick[tone]);
+            }
         }
 
-        c.HLine(17, 25, 8, Works[3]);
-        c.FillCircle(20, 5, 4, Fume[1]);
-        c.FillCircle(26, 2, 5, Fume[1]);
-        c.FillCircle(34, 1, 5, Fume[2].WithAlpha(200));
+        c.HLine(17, 25, 8, Brick[4]);
+        c.FillRect(17, 9, 9, 3, Soot[2]);
+        c.FillCircle(21, 5, 3.5, Fume[0]);
+        c.FillCircle(27, 3, 4.5, Fume[0]);
+        c.FillCircle(34, 2, 5, Fume[1]);
+        c.FillCircle(42, 3, 5, Fume[2].WithAlpha(190));
+        c.FillCircle(26, 2, 2, Fume[2]);
+        c.FillCircle(33, 0, 2.5, Fume[3]);
         c.FillRect(34, 30, 26, 20, Works[1]);
         c.HLine(34, 59, 30, Works[3]);
         for (var x = 32; x <= 60; x += 7)

@@ -23,6 +23,7 @@ public sealed class SmokestacksGenerator : IArtGenerator
     public IEnumerable<Sheet> Build()
     {
         yield return Ground();
+        yield return Windows();
         yield return Catwalks();
         yield return LiftSheet();
         yield return Secret($"{Place}_secret", Edges.None);
@@ -51,6 +52,18 @@ public sealed class SmokestacksGenerator : IArtGenerator
         foreach (var (name, edges, look, seed) in PlateOverBrick.Pieces)
         {
             sheet.Frame(name, PlateOverBrick.Paint(edges, look, seed));
+        }
+
+        return sheet;
+    }
+
+    private static Sheet Windows()
+    {
+        var sheet = new Sheet("tiles", $"{Place}_window", TileSet.Size, TileSet.Size) { Columns = 6 };
+        sheet.Note("solid: a works window drawn as a 2 by 2 block of cells, one quarter a frame");
+        foreach (var (name, tile) in WorksWindow.Pieces())
+        {
+            sheet.Frame(name, tile);
         }
 
         return sheet;
