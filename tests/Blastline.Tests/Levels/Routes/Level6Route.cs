@@ -47,8 +47,8 @@ internal sealed class Level6Route(Pad pad) : LevelRoute(pad)
         Pad.Until(() => HeroY < 0.1f, 3f, "the drop to the boiler room floor");
         ShootDown("MedkitCrate_1");
 
-        // The ferry: wait at the trench's edge, ride it across shooting the two on the far bank, then the
-        // crate in the way and the spiderbots.
+        // The ferry: wait at the trench's edge, ride it across shooting the two on the far bank; then the
+        // crate in the way, up onto the plateau and the spiderbots on it.
         RunRight();
         StopAt(115.5f);
         var ferry = Level.Find("Ferry")!.Transform;
@@ -62,16 +62,19 @@ internal sealed class Level6Route(Pad pad) : LevelRoute(pad)
         Pad.Tap("jump");
         StopAt(135f);
         ShootDown("Crate_2");
+        RunRight();
+        JumpAt(145.6f);
+        StopAt(149f);
         ShootDown("Spiderbot_1");
         ShootDown("Spiderbot_2");
 
-        // The barrel chain: the plain barrel first, then each fuel barrel as the soldiers pass it.
+        // Down off the plateau to the barrel chain: the plain barrel first, then each fuel barrel as the
+        // soldiers pass it.
         RunRight();
-        StopAt(160f);
+        StopAt(167.6f);
+        Pad.Until(() => HeroY < 0.1f, 2f, "the hero down off the plateau");
         ShootDown("Barrel_2");
         ShootDown("FuelBarrel_2");
-        RunRight();
-        StopAt(167f);
         ShootDown("FuelBarrel_3");
         RunRight();
         StopAt(173f);
@@ -155,14 +158,17 @@ internal sealed class Level6Route(Pad pad) : LevelRoute(pad)
         StopAt(293f);
         ShootDown("MedkitCrate_2");
         ShootDown("Barrel_3");
+        // The shield bearer's barrel the moment he has passed it (his plate is not in front of it then), from
+        // just outside his sight; then the soldier and the minigunner by theirs.
         RunRight();
-        StopAt(300f);
+        StopAt(293.5f);
+        var bearer = Level.Find("ShieldSoldier_2")!.Transform;
+        Pad.Until(() => bearer.Position.X > 307.5f && bearer.Position.X < 308.7f, 12f, "the shield bearer just past his fuel barrel");
         ShootDown("FuelBarrel_7");
-        ShootDown("Soldier_8");
         RunRight();
-        StopAt(307f);
+        StopAt(306f);
         ShootDown("FuelBarrel_8");
-        ShootDown("ShieldSoldier_2");
+        ShootDown("Soldier_8");
         ShootDown("Minigunner_4");
         SetTheBombOffAndLeave(330f);
     }
