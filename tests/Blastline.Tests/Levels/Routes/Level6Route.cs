@@ -90,7 +90,7 @@ internal sealed class Level6Route(Pad pad) : LevelRoute(pad)
         StopAt(203f);
         var lift1 = Level.Find("Lift_1")!.Transform;
         Pad.Until(() => lift1.Position.Y < 0.05f, 6f, "the first lift down");
-        Pad.Until(() => lift1.Position.Y > 5.6f, 4f, "the first lift up");
+        Pad.Until(() => lift1.Position.Y > 6.5f, 4f, "the first lift up");
         RunRight();
         StopAt(207.5f);
         var lift2 = Level.Find("Lift_2")!.Transform;
