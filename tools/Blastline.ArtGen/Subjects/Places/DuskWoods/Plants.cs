@@ -1,0 +1,66 @@
+using Blastline.ArtGen.Imaging;
+using static Blastline.ArtGen.Subjects.Places.DuskWoods.DuskPalette;
+
+namespace Blastline.ArtGen.Subjects.Places.DuskWoods;
+
+/// <summary>Undergrowth on the forest floor, two units wide and one high, standing on its bottom row.</summary>
+public static class Plants
+{
+    public static Canvas Fern()
+    {
+        var c = new Canvas(32, 16);
+        for (var f = -3; f <= 3; f++)
+        {
+            var reach = 13 - (Math.Abs(f) * 1.5);
+            for (var s = 0; s < reach; s++)
+            {
+                var t = s / reach;
+                var x = 16 + (f * t * 4.2);
+                var y = 15 - (Math.Sin(t * Math.PI * 0.85) * reach * 0.9);
+                c.Set((int)x, (int)y, Moss[2]);
+                if (s % 2 == 1)
+                {
+                    c.Set((int)x, (int)y - 1, Moss[3]);
+                    c.Set((int)x + (f >= 0 ? 1 : -1), (int)y, Moss[1]);
+                }
+            }
+        }
+
+        c.Outline(Outline);
+        return c;
+    }
+
+    public static Canvas Toadstools()
+    {
+        var c = new Canvas(32, 16);
+        foreach (var (x, h, r) in new[] { (10, 6, 3.5), (16, 9, 4.5), (22, 5, 3.0) })
+        {
+            c.FillRect(x - 1, 16 - h, 2, h, Birch[2]);
+            c.FillEllipse(x, 16 - h, r, r * 0.6, Ember[1]);
+            c.FillEllipse(x - 0.5, 15.5 - h, r * 0.6, r * 0.3, Ember[2]);
+            c.Set(x - 1, 15 - h, Birch[3]);
+            c.Set(x + 1, 16 - h, Birch[3]);
+        }
+
+        c.Outline(Outline);
+        return c;
+    }
+
+    public static Canvas Log()
+    {
+        var c = new Canvas(32, 16);
+        for (var x = 2; x < 30; x++)
+        {
+            for (var y = 8; y < 15; y++)
+            {
+                var tone = y == 8 ? Moss[3] : y == 9 ? Moss[2] : y == 14 ? Bark[1] : Noise.Hash(x / 3, y, 180) % 3 == 0 ? Bark[2] : Bark[3];
+                c.Set(x, y, tone);
+            }
+        }
+
+        c.FillEllipse(2.5, 11.5, 2, 3.5, Heartwood[2]);
+        c.FillEllipse(2.5, 11.5, 1, 2, Heartwood[0]);
+        c.Outline(Outline);
+        return c;
+    }
+}
