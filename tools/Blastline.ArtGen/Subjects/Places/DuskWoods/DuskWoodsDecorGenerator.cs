@@ -42,6 +42,15 @@ public sealed class DuskWoodsDecorGenerator : IArtGenerator
         hollow.Frame("hollow", HollowInside());
         yield return hollow;
 
+        var roots = new Sheet("decor", "dusk_woods_roots", 48, 48);
+        roots.Note("the roots an old tree stands on over a passage, 3 units square: \"roots_left\" at the trunk's left foot, \"roots_right\" at its right");
+        var left = Plants.Roots();
+        roots.Frame("roots_left", left);
+        var right = new Canvas(48, 48);
+        right.Blit(left, 0, 0, flipX: true);
+        roots.Frame("roots_right", right);
+        yield return roots;
+
         var plants = new Sheet("decor", "dusk_woods_plants", 32, 16) { Pivot = (16, 16) };
         plants.Note("undergrowth standing on the ground; origin the middle of the foot");
         plants.Frame("fern", Plants.Fern());

@@ -46,6 +46,32 @@ public static class Plants
         return c;
     }
 
+    /// <summary>Roots coming down from a trunk's underside at the top right and spreading to the ground at the left.</summary>
+    public static Canvas Roots()
+    {
+        var c = new Canvas(48, 48);
+        foreach (var (from, to, width) in new[] { (30.0, 4.0, 5.0), (40.0, 14.0, 4.0), (24.0, 0.0, 3.0), (44.0, 24.0, 3.0) })
+        {
+            for (var t = 0.0; t <= 1.0; t += 0.01)
+            {
+                // A root leaves the trunk going down, then bends out along the ground.
+                var x = from + ((to - from) * Math.Pow(t, 1.6));
+                var y = 47 * Math.Sin(t * Math.PI / 2);
+                var w = width * (1 - (0.5 * t)) + 1;
+                c.FillCircle(x, y, w / 2, Bark[t < 0.5 ? 3 : 2]);
+            }
+        }
+
+        c.Map((x, y, p) => p.IsClear ? p : Noise.Mod(x + (y / 4), 5) == 0 ? Bark[1] : p);
+        c.Outline(Outline);
+        foreach (var (x, y) in new[] { (31, 12), (33, 13), (21, 30), (38, 22) })
+        {
+            c.Set(x, y, Moss[3]);
+        }
+
+        return c;
+    }
+
     public static Canvas Log()
     {
         var c = new Canvas(32, 16);
