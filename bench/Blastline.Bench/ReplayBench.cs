@@ -2,6 +2,8 @@ using Blastline.Bench.Scenes;
 using Blastline.Desktop.Recording;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Input;
+using Blastline.Engine.Services;
+using Blastline.Engine.Storage;
 
 namespace Blastline.Bench;
 
@@ -18,7 +20,7 @@ internal static class ReplayBench
         Recording recording;
         using (var reader = new StreamReader(path))
             recording = RecordingFormat.Read(reader, path);
-        var host = new HeadlessHost();
+        var host = new HeadlessHost(StoreFor(scene, path));
         host.Audio.Recording = false;
         host.Runtime.Random.Reseed(recording.Seed);
         host.Start(recording.Scene);
@@ -46,5 +48,19 @@ internal static class ReplayBench
         Console.WriteLine($"scene {scene} replayed from {Path.GetFileName(path)}: {figures.Frames} frames timed after {WarmUpFrames} of warm-up in the scene");
         figures.Print("frame");
         return 0;
+    }
+
+    /// <summary>
+    /// Levels after the first are recorded on the store with every level unlocked that lies beside the
+    /// recordings, as CI replays them; the run plays on a copy so the committed file stays as it is.
+    /// </summary>
+    private static IPreferences? StoreFor(string scene, string recordingPath)
+    {
+        string unlocked = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(recordingPath))!, "unlocked-preferences.txt");
+        if (scene == "Level_1" || !scene.StartsWith("Level_", StringComparison.Ordinal) || !File.Exists(unlocked))
+            return null;
+        string copy = Path.Combine(Directory.CreateTempSubdirectory("blastline-bench").FullName, "preferences.txt");
+        File.Copy(unlocked, copy);
+        return FilePreferences.Open(copy, new MemoryLog());
     }
 }
