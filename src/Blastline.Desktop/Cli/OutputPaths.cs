@@ -15,6 +15,8 @@ public static class OutputPaths
             CheckFile("--record", record);
         if (options.ScreenshotPath is { } shot)
             CheckFile("--screenshot", shot);
+        if (options.MapPath is { } map)
+            CheckFile("--map", map);
     }
 
     private static void CheckFolder(string flag, string path)

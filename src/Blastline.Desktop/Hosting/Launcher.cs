@@ -24,15 +24,17 @@ internal static class Launcher
         using var log = new FileLog(Path.Combine(dataDir, "blastline.log"));
         if (log.Problem is { } unlogged)
             Console.Error.WriteLine($"blastline: {unlogged}; it goes to standard error only");
-        if (!options.Headless)
+        // The map is drawn in software, so it needs neither a window nor a sound device.
+        bool windowed = !options.Headless && options.MapPath is null;
+        if (windowed)
             GameWindow.Open(settings);
         try
         {
-            return RunOpened(options, settings, replay, contentRoot, dataDir, log);
+            return RunOpened(options with { Headless = !windowed }, settings, replay, contentRoot, dataDir, log);
         }
         finally
         {
-            if (!options.Headless)
+            if (windowed)
                 GameWindow.Close();
         }
     }
@@ -63,6 +65,7 @@ internal static class Launcher
             },
         });
         runtime.UseScenes(content);
+        runtime.Interface.TouchControls.Mode = settings.OnScreenControls;
         ads.Attach(runtime);
         TellAboutStartup(runtime, settings, dataDir);
 
@@ -73,12 +76,14 @@ internal static class Launcher
         runtime.Random.Reseed(seed);
         using var recorder = options.RecordPath is null ? null : new Recorder(options.RecordPath, seed, content.BuildList[first]);
         StartScene(runtime, first);
+        if (options.MapPath is { } mapPath)
+            return LevelMapRun.Write(runtime.ActiveScene!, mapPath, options.MapScale ?? Rendering.Map.LevelMapPainter.DefaultScale, log);
 
         var session = new GameSession(runtime, audio, recorder, replay);
         var stats = new FrameStats();
         int exitCode = options.Headless
             ? HeadlessLoop.Run(session, options, stats, shell)
-            : new WindowLoop(session, options, settings, Path.Combine(contentRoot, "fonts"), dataDir, log).Run(stats, shell);
+            : new WindowLoop(session, content, options, settings, Path.Combine(contentRoot, "fonts"), dataDir, log).Run(stats, shell);
         if (options.Stats)
             stats.Print(Console.Out);
         return exitCode;

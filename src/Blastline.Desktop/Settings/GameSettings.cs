@@ -1,3 +1,5 @@
+using Blastline.Engine.Interface;
+
 namespace Blastline.Desktop.Settings;
 
 /// <summary>
@@ -27,6 +29,9 @@ public sealed class GameSettings
 
     /// <summary>The game's store page, an http or https address; empty when none is set.</summary>
     public string StoreAddress { get; internal set; } = "";
+
+    /// <summary>When the on-screen game controls show: once the screen is pressed (auto), always or never.</summary>
+    public TouchControlsMode OnScreenControls { get; internal set; } = TouchControlsMode.Auto;
 
     public bool AdsEnabled { get; internal set; }
 

@@ -131,7 +131,6 @@ public sealed class SceneManager
             foreach (string problem in ex.Problems)
                 _runtime.Log.Write($"  {problem}");
             Failure = new SceneFailure(name, ex.Problems);
-            _runtime.Notices.Post($"'{name}' could not be loaded: {ex.Problems[0]}{(ex.Problems.Count > 1 ? $" (and {ex.Problems.Count - 1} more in the log)" : "")}");
             return false;
         }
     }
