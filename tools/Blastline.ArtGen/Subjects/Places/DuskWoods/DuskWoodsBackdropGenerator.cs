@@ -15,14 +15,5 @@ public sealed class DuskWoodsBackdropGenerator : IArtGenerator
         ("dusk_woods_near", "nearest layer: ferns, bushes and fireflies, clear above", NearUndergrowth.Paint),
     ];
 
-    public IEnumerable<Sheet> Build()
-    {
-        foreach (var (name, note, paint) in Layers)
-        {
-            var sheet = new Sheet("backdrop", name, Strip.Width, Strip.Height);
-            sheet.Note($"{note}; tiles seamlessly left to right");
-            sheet.Frame(name, paint());
-            yield return sheet;
-        }
-    }
+    public IEnumerable<Sheet> Build() => BackdropGenerator.Sheets(Layers, "3 screen pixels an art pixel");
 }
