@@ -9,7 +9,8 @@ namespace Blastline.Bench;
 
 /// <summary>
 /// Plays a recorded run headless, with its own frame times and input, and times the frames spent in
-/// the named scene (the recording may start elsewhere, say in the main menu's level select).
+/// the named scene (the recording may start elsewhere, say in the main menu's level select). Levels after
+/// the first are replayed on the store CI gives them, the unlocked-preferences.txt beside the recording.
 /// </summary>
 internal static class ReplayBench
 {
@@ -50,14 +51,11 @@ internal static class ReplayBench
         return 0;
     }
 
-    /// <summary>
-    /// Levels after the first are recorded on the store with every level unlocked that lies beside the
-    /// recordings, as CI replays them; the run plays on a copy so the committed file stays as it is.
-    /// </summary>
-    private static IPreferences? StoreFor(string scene, string recordingPath)
+    /// <summary>A copy of the unlocked store for Level_2 and on, so the level select opens them; null (a fresh store) otherwise.</summary>
+    private static FilePreferences? StoreFor(string scene, string recordingPath)
     {
         string unlocked = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(recordingPath))!, "unlocked-preferences.txt");
-        if (scene == "Level_1" || !scene.StartsWith("Level_", StringComparison.Ordinal) || !File.Exists(unlocked))
+        if (!scene.StartsWith("Level_", StringComparison.Ordinal) || scene == "Level_1" || !File.Exists(unlocked))
             return null;
         string copy = Path.Combine(Directory.CreateTempSubdirectory("blastline-bench").FullName, "preferences.txt");
         File.Copy(unlocked, copy);
