@@ -2,8 +2,8 @@ namespace Blastline.Tests.Levels.Routes;
 
 /// <summary>
 /// Level 5 with the AK: the canopy drop, the stream raft, the tower and the minigunner's ledge, the chain of
-/// rafts over the ravine under the pillar's spiderbot, the shield soldier's wall opened with a fuel barrel,
-/// the hollow tree's room, and the bomb.
+/// rafts over the ravine under the fire of the pillar's spiderbot and the far bank's soldier, the shield
+/// soldier's wall opened with a fuel barrel, the hollow tree's room, and the last pair at the bomb.
 /// </summary>
 internal sealed class Level5Route(Pad pad) : LevelRoute(pad)
 {
@@ -86,6 +86,7 @@ internal sealed class Level5Route(Pad pad) : LevelRoute(pad)
         Pad.Step();
         Pad.Until(() => lift.Position.Y > 7.9f, 9f, "the lift at the top");
         Hop("Raft_5", raft => raft.X < 210.7f);
+        ShootDown("Soldier_4", 4f);
         Pad.Until(() => Level.Find("Raft_5")!.Transform.Position.X > 216.3f, 6f, "the last raft at the far bank");
         RunRight();
 
@@ -117,6 +118,7 @@ internal sealed class Level5Route(Pad pad) : LevelRoute(pad)
         StopAt(284f);
         ShootDown("MedkitCrate_2");
         ShootDown("Barrel_2");
+        ShootDown("Spiderbot_5", 12f);
         ShootDown("Soldier_3", 12f);
         SetTheBombOffAndLeave(321f);
     }
