@@ -24,6 +24,9 @@ public sealed class GameSettings
     /// <summary>Whether the game ignores the devices while its window does not have the focus.</summary>
     public bool PauseWhenUnfocused { get; internal set; } = true;
 
+    /// <summary>Whether a level pauses when the window loses the focus.</summary>
+    public bool PauseOnFocusLoss { get; internal set; } = true;
+
     /// <summary>Whether the window opens fullscreen.</summary>
     public bool Fullscreen { get; internal set; }
 

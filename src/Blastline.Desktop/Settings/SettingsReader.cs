@@ -75,6 +75,7 @@ public static class SettingsReader
         {
             case "window.vsync": settings.VSync = Bool(where, value); return;
             case "window.pause_when_unfocused": settings.PauseWhenUnfocused = Bool(where, value); return;
+            case "window.pause_on_focus_loss": settings.PauseOnFocusLoss = Bool(where, value); return;
             case "window.fullscreen": settings.Fullscreen = Bool(where, value); return;
             case "store.address": settings.StoreAddress = Address(where, value); return;
             case "controls.onscreen": settings.OnScreenControls = OnScreen(where, value); return;

@@ -76,8 +76,10 @@ public sealed class InterfaceInput
         bool bound = false;
         foreach (var element in scene.Drawing.Interface)
         {
+            // A control under a screen laid over the game (the pause button under the pause screen) is out of
+            // reach of its key as of the pointer, so the key can mean something on that screen instead.
             if (element is UiButton { Interactable: true } button && button.IsLive &&
-                string.Equals(button.Control, control, StringComparison.Ordinal))
+                string.Equals(button.Control, control, StringComparison.Ordinal) && !UnderPanel(scene, button))
             {
                 bound = true;
                 if (!held.Contains(button))
@@ -200,6 +202,18 @@ public sealed class InterfaceInput
         }
         // A screen laid over the game (pause, death) keeps the pointer from the controls underneath it.
         return best is not null && best.Order > blockedBelow ? best : null;
+    }
+
+    private static bool UnderPanel(Blastline.Engine.Scene.Scene scene, UiButton button)
+    {
+        var (topLeft, size) = button.Box;
+        var centre = topLeft + size * 0.5f;
+        foreach (var element in scene.Drawing.Interface)
+        {
+            if (element is UiImage { BlocksPointer: true } panel && panel.IsLive && panel.Order > button.Order && panel.Contains(centre))
+                return true;
+        }
+        return false;
     }
 
     private static bool Receives(UiRect element, TouchControls? touch) => element switch
