@@ -13,21 +13,26 @@ namespace Blastline.ArtGen.Subjects.Props;
 public sealed class SecretBlockGenerator : IArtGenerator
 {
     private const int Size = TileSet.Size;
-    internal const int Frames = 7;
+    private const int Frames = 7;
 
-    public IEnumerable<Sheet> Build()
+    public IEnumerable<Sheet> Build() =>
+        [Crumbling("secret_block", "one tile of earth", GroundTiles.Paint(Edges.None, 0), Earth)];
+
+    /// <summary>
+    /// A secret block sheet for any level's wall: <paramref name="block"/> as it stands, then cracking in the
+    /// darkest tone of <paramref name="chips"/> and falling apart into clods of it.
+    /// </summary>
+    public static Sheet Crumbling(string name, string what, Canvas block, Ramp chips)
     {
-        var sheet = new Sheet("props", "secret_block", Size, Size) { Columns = Frames + 1 };
-        sheet.Note("one tile of earth; \"TriggerSecretBlock\" crumbles it away and ends on an empty cell");
-        var block = GroundTiles.Paint(Edges.None, 0);
+        var sheet = new Sheet("props", name, Size, Size) { Columns = Frames + 1 };
+        sheet.Note($"{what}; \"TriggerSecretBlock\" crumbles it away and ends on an empty cell");
         var idle = sheet.Add(block);
         sheet.Clip("Idle", 1, loop: true, [idle]);
-        sheet.Clip("TriggerSecretBlock", 12, loop: false, Enumerable.Range(0, Frames).Select(i => Crumble(block, i, Earth)));
-        return [sheet];
+        sheet.Clip("TriggerSecretBlock", 12, loop: false, Enumerable.Range(0, Frames).Select(i => Crumble(block, i, chips)));
+        return sheet;
     }
 
-    /// <summary>Frame <paramref name="frame"/> of a block cracking and falling apart; cracks and chips take the ramp's tones.</summary>
-    internal static Canvas Crumble(Canvas block, int frame, Ramp chips)
+    private static Canvas Crumble(Canvas block, int frame, Ramp chips)
     {
         if (frame == Frames - 1)
         {

@@ -99,13 +99,6 @@ public sealed class SmokestacksGenerator : IArtGenerator
     }
 
     /// <summary>A loose brick of the wall (its plain face, or its left edge in steel angle) that crumbles when the secret is found.</summary>
-    private static Sheet Secret(string name, Edges edges)
-    {
-        var sheet = new Sheet("tiles", name, TileSet.Size, TileSet.Size) { Columns = SecretBlockGenerator.Frames + 1 };
-        sheet.Note("a brick of the wall; \"TriggerSecretBlock\" crumbles it away and ends on an empty cell");
-        var block = PlateOverBrick.Paint(edges, PlateOverBrick.Look.Crack, 9);
-        sheet.Clip("Idle", 1, loop: true, [sheet.Add(block)]);
-        sheet.Clip("TriggerSecretBlock", 12, loop: false, Enumerable.Range(0, SecretBlockGenerator.Frames).Select(i => SecretBlockGenerator.Crumble(block, i, Brick)));
-        return sheet;
-    }
+    private static Sheet Secret(string name, Edges edges) =>
+        SecretBlockGenerator.Crumbling(name, "a brick of the warehouse wall", PlateOverBrick.Paint(edges, PlateOverBrick.Look.Crack, 9), Brick);
 }
