@@ -66,7 +66,9 @@ public static class Catalogue
         ("menu", Songs.Menu),
         ("level", Songs.Level),
         ("boss", Songs.Boss),
-        ("dune_road", Songs.Dune),
+        ("dusk_woods", Songs.DuskWoods),
+        ("smokestacks", Songs.Smokestacks),
+        ("dune_road", Songs.DuneRoad),
     ];
 
     public static IEnumerable<Output> All()

@@ -27,6 +27,8 @@ public sealed class LevelPlaythroughTests
     private static readonly Dictionary<int, (Func<Pad, LevelRoute> Route, float MaxSeconds)> Levels = new()
     {
         [1] = (pad => new Level1Route(pad), 240f),
+        [5] = (pad => new Level5Route(pad), 300f),
+        [6] = (pad => new Level6Route(pad), 330f),
         [7] = (pad => new Level7Route(pad), 330f),
     };
 

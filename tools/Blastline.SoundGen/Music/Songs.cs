@@ -3,7 +3,7 @@ using Blastline.SoundGen.Synthesis;
 namespace Blastline.SoundGen.Music;
 
 /// <summary>
-/// The three loops. Each ends on the dominant (or a chord that leans on the first one), so the jump from
+/// The loops. Each ends on the dominant (or a chord that leans on the first one), so the jump from
 /// the last bar to the first sounds like the song going on, not starting over.
 /// </summary>
 public static class Songs
@@ -117,11 +117,84 @@ public static class Songs
         EchoFeedback = 0.25,
     };
 
+    /// <summary>Hushed and watchful, E minor at 116 BPM: soft kick and brushed hats, a pad, arpeggios, a triangle lead.</summary>
+    public static readonly Song DuskWoods = new()
+    {
+        Bpm = 116,
+        Chords = "Em C G D | Em C D B | Am Em C D | Am C B B",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x.......x.......", "....o.......o...", "x.o.x.o.x.o.x.o."),
+                Fill: new DrumBar("x.......x...x...", "....o.......o.oo", "x.o.x.o.x.o.x.O."),
+                Bass: "r-----f-r-----o-",
+                Arpeggio: true),
+            new Section(8,
+                Groove: new DrumBar("x.....x.x.......", "....x.......x...", "x.x.x.x.x.x.x.x."),
+                Fill: new DrumBar("x.....x.x...x...", "....x.......xoxo", "x.x.x.x.x.x.x.O."),
+                Bass: "r---r-f-r---o-f-",
+                Arpeggio: true),
+        ],
+        Lead = """
+            E5 - G5 - B5 - A5 G5 | E5 - - - C5 - D5 E5 | D5 - B4 - D5 - G5 - | F#5 - - - A5 - F#5 D5 |
+            E5 - B5 - A5 - G5 - | A5 - G5 - E5 - C5 - | D5 - F#5 - A5 - D6 - | D#6 - - - B5 - F#5 - |
+            C6 - B5 - A5 - E5 - | G5 - - - B5 - E5 - | E5 - G5 - C6 - B5 A5 | F#5 - - - D5 - A5 - |
+            A5 - C6 - E6 - D6 C6 | B5 - - - G5 - E5 - | F#5 - A5 - B5 - D#6 - | F#6 - - - D#6 - B5 -
+            """,
+        LeadTone = new LeadTone(Wave.Triangle, 0.5, 3500, 0.006),
+        DrumLevel = 0.6,
+        BassLevel = 0.75,
+        LeadLevel = 0.5,
+        ArpeggioLevel = 0.1,
+        PadLevel = 0.12,
+        EchoFeedback = 0.4,
+    };
+
+    /// <summary>Grimy and mechanical, C minor at 138 BPM: a stamping beat, a chugging saw bass, a narrow pulse lead.</summary>
+    public static readonly Song Smokestacks = new()
+    {
+        Bpm = 138,
+        Chords = "Cm Cm Ab Bb | Cm Cm Fm G | Ab Bb Cm Cm | Ab Bb G G | Fm G Cm Ab | Fm Ab G G",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x..x..x.x..x..x.", "....x.......x...", "xoxoxoxoxoxoxoxo"),
+                Fill: new DrumBar("x..x..x.x.......", "....x...x.xxxxxx", "xoxoxoxox......."),
+                Bass: "r.rr.rr.r.rr.rfo",
+                Arpeggio: false),
+            new Section(8,
+                Groove: new DrumBar("x...x...x...x...", "....x..o....x...", "x.x.x.x.x.x.x.x."),
+                Fill: new DrumBar("x...x...x...x...", "....x..ox.x.xxxx", "x.x.x.x.x.x....."),
+                Bass: "r-or-or-r-or-ofo",
+                Arpeggio: true),
+            new Section(8,
+                Groove: new DrumBar("x.x...x.x.x...x.", "....x.......x.o.", "x.xOx.xOx.xOx.xO"),
+                Fill: new DrumBar("x.x...x.x.x.x.x.", "x.x.x.x.xxxxxxxx", "x.xOx.xOx......."),
+                Bass: "rrrrrrrrffffoooo",
+                Arpeggio: true),
+        ],
+        Lead = """
+            C5 - Eb5 - G5 - F5 Eb5 | D5 - C5 - - - G4 - | Ab4 - C5 - Eb5 - Ab5 - | G5 - F5 - D5 - Bb4 - |
+            C5 - Eb5 - G5 - C6 - | Bb5 - G5 - Eb5 - D5 - | C5 - F5 - Ab5 - G5 F5 | G5 - - - B4 - D5 - |
+            Eb5 - - - C5 - Eb5 - | F5 - - - D5 - F5 - | G5 - Eb5 - G5 - C6 - | Bb5 Ab5 G5 - Eb5 - - - |
+            Ab5 - G5 - F5 - Eb5 - | F5 - Eb5 - D5 - Bb4 - | B4 - D5 - G5 - B5 - | D6 - - - B5 - G5 - |
+            F5 . F5 . Ab5 - F5 - | G5 . G5 . B5 - G5 - | C6 - G5 - Eb5 - G5 - | Ab5 - - - Eb5 - C5 - |
+            C5 - F5 - Ab5 - C6 - | Bb5 - Ab5 - G5 - Eb5 - | D5 - G5 - B5 - D6 - | B5 - - - G5 - D5 -
+            """,
+        LeadTone = new LeadTone(Wave.Pulse, 0.35, 3200, 0.004),
+        DrumLevel = 0.95,
+        BassLevel = 0.95,
+        LeadLevel = 0.5,
+        ArpeggioLevel = 0.09,
+        PadLevel = 0.06,
+        EchoFeedback = 0.3,
+    };
+
     /// <summary>
     /// Dune Road: hot and dusty, E minor with a flat second at 118 BPM: a galloping kick, a plucked triangle
     /// bass, a thin reedy pulse lead with a wide vibrato.
     /// </summary>
-    public static readonly Song Dune = new()
+    public static readonly Song DuneRoad = new()
     {
         Bpm = 118,
         Chords = "Em F Em F | Em Dm F E | Am G F E | Am G F E | Dm Em F G | F Em Dm E",
