@@ -1,64 +1,196 @@
 using Blastline.Engine.Scene;
-using Blastline.Game.Vitality;
+using Blastline.Game.Enemies;
 
 namespace Blastline.Tests.Levels.Routes;
 
-/// <summary>Level 7 with the AK.</summary>
+/// <summary>
+/// Level 7 with the AK: the truck and the scaffold drop, the riot shield shot over his plate from the barrier,
+/// the gas station and its stockroom, the convoy's pockets entered from the trailers' roofs, the ferry ride
+/// under fire, and the bomb past its two guards.
+/// </summary>
 internal sealed class Level7Route(Pad pad) : LevelRoute(pad)
 {
+    /// <summary>Closer than this his rounds would start past the enemy, so he backs off first.</summary>
+    private const float PointBlank = 1.6f;
+
     public override int Number => 7;
 
-    public Action<string>? Trace { get; init; }
-
-    private void Mark(string where)
+    protected override void Walk()
     {
-        var h = Hero.GetComponent<Health>()!;
-        var s = Hero.GetComponent<Shield>()!;
-        Trace?.Invoke($"{where}: frame {Pad.Frames} x {HeroX:0.0} y {HeroY:0.0} health {h.health} shield {s.shield} coins {Blastline.Game.Economy.Game_Manager_Script.moneyAmount}");
+        // The road: the crates, the spikes, over the first truck; the soldier goes up with his fuel barrel.
+        RunRight();
+        StopAt(11f);
+        ShootDown("Crate_1");
+        ShootDown("CoinCrate_1");
+        RunRight();
+        JumpAt(21.4f);
+        JumpAt(28f);
+        JumpAt(31.8f);
+        StopAt(41.5f);
+        ShootDown("Barrel_1");
+        ShootDown("FuelBarrel_1");
+        ShootDown("Soldier_1", 12f);
+
+        // Up the embankment, along the scaffold to the billboard and down through the walk-board.
+        RunRight();
+        JumpAt(60.5f);
+        JumpAt(64.5f);
+        StopAt(91f);
+        Pad.Until(() => Level.Find("DownButton")!.ActiveSelf, 2f, "the drop control");
+        Pad.Tap("down");
+        Pad.Until(() => HeroY < 0.1f, 3f, "the drop to the road");
+        ShootDown("MedkitCrate_1");
+
+        // The skiff over the sink.
+        RunRight();
+        StopAt(101.5f);
+        var skiff = Level.Find("Ferry_1")!.Transform;
+        Pad.Until(() => skiff.Position.X < 104.7f, 10f, "the skiff at the near side");
+        RunRight();
+        StopAt(104.5f);
+        Pad.Until(() => skiff.Position.X > 112.5f, 6f, "the skiff near the far side");
+        RunRight();
+        Pad.Tap("jump");
+
+        // The riot shield: a newcomer fires once it has seen him and answered; from the barrier his rounds clear the plate.
+        JumpAt(121.6f);
+        StopAt(124.6f);
+        Pad.Until(() => Level.Find("Riot_1")!.GetComponentInChildren<Player_Detect_for_Enemy_WS>() is { Detect_P: true }, 15f, "the riot shield to notice");
+        Pad.Step(75);
+        ShootDown("Riot_1", 15f);
+
+        // The gas station: the minigunner's bursts end on the crate, the hero hops and fires over it.
+        RunRight();
+        StopAt(146.6f);
+        Pad.Until(() => Level.Find("Minigunner_1")!.GetComponentInChildren<Player_Detect_ENEMY_MINIGUN>() is { Detect_P: true }, 10f, "the minigunner to notice");
+        Fight(15f, true, "Minigunner_1");
+        ShootDown("Crate_2");
+
+        // Into the shop and through the loose panels to the stockroom; back out, up the pallet and the canopy
+        // to the roof and its soldier.
+        RunRight();
+        StopAt(179f);
+        RunLeft();
+        StopAtLeft(147f);
+        RunRight();
+        JumpAt(147.6f);
+        JumpAt(151.6f);
+        JumpAt(162.4f);
+        StopAt(166f);
+        ShootDown("Soldier_2", 10f);
+
+        // Over the scrap on the scaffolds, onto the first trailer of the convoy.
+        RunRight();
+        JumpAt(184.4f);
+        JumpAt(188.4f);
+        JumpAt(194.6f);
+        JumpAt(198.8f);
+        StopAt(206f);
+
+        // Pocket one: down among the three soldiers.
+        DropIn(0.1f);
+        Fight(12f, false, "Soldier_3", "Soldier_4", "Soldier_7");
+
+        // Pocket two: the shield soldier's plate covers the others, so the fuel barrel is shot over it.
+        RunRight();
+        JumpAt(215.6f);
+        JumpAt(219.8f);
+        StopAt(229f);
+        DropIn(0.1f);
+        ShootDown("Crate_4");
+        Fight(10f, true, "FuelBarrel_3");
+        Fight(10f, true, "ShieldSoldier_1");
+        ShootDown("Soldier_8", 10f);
+        ShootDown("Minigunner_2", 10f);
+        ShootDown("CoinCrate_2");
+
+        // The minigunner on the last trailer's roof, met at his own height.
+        RunRight();
+        JumpAt(239.6f);
+        JumpAt(243.8f);
+        StopAt(246f);
+        ShootDown("Minigunner_5", 10f);
+
+        // Pocket three: the riot shield shot from the flatbed, then the fuel barrel beside the other two.
+        RunRight();
+        StopAt(253f);
+        DropIn(1.1f);
+        ShootDown("Riot_2", 15f);
+        RunRight();
+        StopAt(262f);
+        ShootDown("FuelBarrel_4");
+        ShootDown("Minigunner_3", 10f);
+        ShootDown("Soldier_6", 10f);
+
+        // The breather.
+        RunRight();
+        StopAt(280f);
+        ShootDown("CoinCrate_3");
+        ShootDown("Barrel_2");
+        RunRight();
+        StopAt(293f);
+        ShootDown("MedkitCrate_2");
+
+        // The ferry ride: the island's soldier and minigunner shot from the first ferry, the riot shield and the
+        // bomb's guard fought on the far bank.
+        RunRight();
+        StopAt(300.3f);
+        var ferry = Board("Ferry_2", 302.5f);
+        Fight(10f, false, "Soldier_5", "Minigunner_6");
+        Pad.Until(() => ferry.Position.X > 319.5f, 10f, "the ferry at the island");
+        RunRight();
+        StopAt(325f);
+        ferry = Board("Ferry_3", 327.5f);
+        Pad.Until(() => ferry.Position.X > 341.5f, 10f, "the ferry at the far bank");
+        RunRight();
+        StopAt(344.5f);
+        Fight(12f, true, "Riot_3");
+        Fight(10f, false, "Minigunner_4");
+        RunRight();
+        StopAt(356f);
+        SetTheBombOffAndLeave(365.5f);
     }
 
-    /// <summary>Fires while hopping on the spot, so rounds go over plates and crates as well as into them.</summary>
-    private void JumpShootDown(string target, float seconds = 10f)
+    /// <summary>Walks off the end of a trailer's roof and lands at the height given.</summary>
+    private void DropIn(float floorY)
     {
-        if (Level.Find(target) is not { } obj)
-            return;
-        Pad.Press("fire");
-        int limit = Pad.Frames + (int)(seconds * 60f);
-        while (!obj.IsDestroyed)
-        {
-            if (Pad.Frames >= limit)
-                throw new InvalidOperationException($"gave up after {seconds} s waiting for {target} to go down (frame {Pad.Frames})");
-            Pad.Tap("jump");
-            Pad.Step(4);
-        }
-        Pad.Release("fire");
-        Pad.Step();
+        RunRight();
+        Pad.Until(() => HeroY < floorY, 3f, "the hero down off the roof");
+        Pad.Release("right");
     }
 
     /// <summary>
-    /// Stands and fires at whichever of the targets is nearest, turning to face it, until all are down;
-    /// with <paramref name="hop"/> he fires while hopping, over plates and crates.
+    /// Fires at whichever of the targets is nearest, turning to face it and backing off one that stands on
+    /// top of him, until all are down; with <paramref name="hop"/> he fires while hopping, over plates and crates.
     /// </summary>
     private void Fight(float seconds, bool hop, params string[] targets)
     {
-        var left = new List<GameObject>();
+        var standing = new List<GameObject>();
         foreach (string name in targets)
         {
             if (Level.Find(name) is { } obj)
-                left.Add(obj);
+                standing.Add(obj);
         }
         int limit = Pad.Frames + (int)(seconds * 60f);
         bool facingRight = true;
         Pad.Press("fire");
         while (true)
         {
-            left.RemoveAll(o => o.IsDestroyed);
-            if (left.Count == 0)
+            standing.RemoveAll(o => o.IsDestroyed);
+            if (standing.Count == 0)
                 break;
             if (Pad.Frames >= limit)
-                throw new InvalidOperationException($"gave up after {seconds} s fighting {string.Join(", ", left.Select(o => o.Name))} (frame {Pad.Frames})");
-            var nearest = left.MinBy(o => MathF.Abs(o.Transform.Position.X - HeroX))!;
+                throw new InvalidOperationException($"gave up after {seconds} s fighting {string.Join(", ", standing.Select(o => o.Name))} (frame {Pad.Frames})");
+            var nearest = standing.MinBy(o => MathF.Abs(o.Transform.Position.X - HeroX))!;
             bool right = nearest.Transform.Position.X > HeroX;
+            if (MathF.Abs(nearest.Transform.Position.X - HeroX) < PointBlank)
+            {
+                string away = right ? "left" : "right";
+                Pad.Press(away);
+                Pad.Step(14);
+                Pad.Release(away);
+                facingRight = !right;
+            }
             if (right != facingRight)
             {
                 Pad.Tap(right ? "right" : "left");
@@ -89,147 +221,5 @@ internal sealed class Level7Route(Pad pad) : LevelRoute(pad)
         Pad.Release("right");
         Pad.Step();
         return ferry;
-    }
-
-    protected override void Walk()
-    {
-        RunRight();
-        StopAt(11f);
-        ShootDown("Crate_1");
-        ShootDown("CoinCrate_1");
-        RunRight();
-        JumpAt(21.4f);
-        JumpAt(28f);
-        JumpAt(31.8f);
-        StopAt(40f);
-        Mark("truck");
-        RunRight();
-        StopAt(41.5f);
-        ShootDown("Barrel_1");
-        ShootDown("FuelBarrel_1");
-        ShootDown("Soldier_1", 12f);
-        Mark("soldier 1");
-        RunRight();
-        JumpAt(60.5f);
-        JumpAt(64.5f);
-        StopAt(91f);
-        Pad.Until(() => Level.Find("DownButton")!.ActiveSelf, 2f, "the drop control");
-        Pad.Tap("down");
-        Pad.Until(() => HeroY < 0.1f, 3f, "the drop to the road");
-        ShootDown("MedkitCrate_1");
-        Mark("drop");
-        RunRight();
-        StopAt(101.5f);
-        var ferry = Level.Find("Ferry_1")!.Transform;
-        Pad.Until(() => ferry.Position.X < 104.7f, 10f, "the ferry at the near side");
-        RunRight();
-        StopAt(104.5f);
-        Pad.Until(() => ferry.Position.X > 112.5f, 6f, "the ferry near the far side");
-        RunRight();
-        Pad.Tap("jump");
-        Mark("ferry 1");
-        JumpAt(121.6f);
-        StopAt(124.6f);
-        ShootDown("Riot_1", 15f);
-        Mark("riot 1");
-        RunRight();
-        StopAt(141f);
-        ShootDown("Crate_2");
-        ShootDown("Minigunner_1", 15f);
-        Mark("minigunner 1");
-        RunRight();
-        StopAt(179f);
-        Mark("secret");
-        RunLeft();
-        StopAtLeft(147f);
-        RunRight();
-        JumpAt(147.6f);
-        JumpAt(151.6f);
-        JumpAt(162.4f);
-        StopAt(166f);
-        Mark("roof");
-        ShootDown("Soldier_2", 10f);
-        Mark("soldier 2");
-        RunRight();
-        JumpAt(184.4f);
-        JumpAt(188.4f);
-        StopAt(195f);
-        Mark("scrap");
-        RunRight();
-        JumpAt(194.6f);
-        JumpAt(198.8f);
-        StopAt(206f);
-        Mark("trailer 2");
-        RunRight();
-        Pad.Until(() => HeroY < 0.1f, 3f, "the hero down in the first pocket");
-        Pad.Release("right");
-        Fight(12f, false, "Soldier_3", "Soldier_4", "Soldier_7");
-        ShootDown("FuelBarrel_2");
-        Mark("g1");
-        RunRight();
-        JumpAt(215.6f);
-        JumpAt(219.8f);
-        StopAt(229f);
-        Mark("trailer 3");
-        RunRight();
-        Pad.Until(() => HeroY < 0.1f, 3f, "the hero down in the second pocket");
-        Pad.Release("right");
-        ShootDown("Crate_4");
-        JumpShootDown("FuelBarrel_3");
-        Mark("g2 barrel");
-        JumpShootDown("ShieldSoldier_1", 10f);
-        ShootDown("Soldier_8", 10f);
-        ShootDown("Minigunner_2", 10f);
-        ShootDown("CoinCrate_2");
-        Mark("g2");
-        RunRight();
-        JumpAt(239.6f);
-        JumpAt(243.8f);
-        StopAt(246f);
-        ShootDown("Minigunner_5", 10f);
-        Mark("roof gunner");
-        RunRight();
-        StopAt(253f);
-        Mark("trailer 4");
-        RunRight();
-        Pad.Until(() => HeroY < 1.1f, 3f, "the hero down on the flatbed");
-        Pad.Release("right");
-        ShootDown("Riot_2", 15f);
-        Mark("riot 2");
-        RunRight();
-        StopAt(262f);
-        ShootDown("FuelBarrel_4");
-        ShootDown("Minigunner_3", 10f);
-        ShootDown("Soldier_6", 10f);
-        Mark("g3");
-        RunRight();
-        StopAt(280f);
-        ShootDown("CoinCrate_3");
-        ShootDown("Barrel_2");
-        RunRight();
-        StopAt(293f);
-        ShootDown("MedkitCrate_2");
-        Mark("breather");
-        RunRight();
-        StopAt(300.3f);
-        var ferry2 = Board("Ferry_2", 302.5f);
-        Mark("ferry 2");
-        Fight(10f, false, "Soldier_5", "Minigunner_6");
-        Pad.Until(() => ferry2.Position.X > 319.5f, 10f, "the second ferry at the island");
-        RunRight();
-        StopAt(325f);
-        Mark("island");
-        var ferry3 = Board("Ferry_3", 327.5f);
-        Mark("ferry 3");
-        Pad.Until(() => ferry3.Position.X > 341.5f, 10f, "the third ferry at the far side");
-        RunRight();
-        StopAt(344.5f);
-        Mark("far side");
-        Fight(12f, true, "Riot_3");
-        Fight(10f, false, "Minigunner_4");
-        RunRight();
-        StopAt(356f);
-        SetTheBombOffAndLeave(365.5f);
-        Mark("done");
     }
 }
