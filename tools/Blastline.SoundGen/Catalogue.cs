@@ -66,6 +66,7 @@ public static class Catalogue
         ("menu", Songs.Menu),
         ("level", Songs.Level),
         ("boss", Songs.Boss),
+        ("night_streets", Songs.NightStreets),
     ];
 
     public static IEnumerable<Output> All()

@@ -3,7 +3,7 @@ using Blastline.SoundGen.Synthesis;
 namespace Blastline.SoundGen.Music;
 
 /// <summary>
-/// The three loops. Each ends on the dominant (or a chord that leans on the first one), so the jump from
+/// The loops. Each ends on the dominant (or a chord that leans on the first one), so the jump from
 /// the last bar to the first sounds like the song going on, not starting over.
 /// </summary>
 public static class Songs
@@ -115,5 +115,42 @@ public static class Songs
         ArpeggioLevel = 0.1,
         EchoSteps = 2,
         EchoFeedback = 0.25,
+    };
+
+    /// <summary>
+    /// Level 4's night streets, C minor at 108 BPM: a pulsing octave bass under a pad and plucks, a dark
+    /// saw lead with a long echo; the second half picks the drums up to four on the floor.
+    /// </summary>
+    public static readonly Song NightStreets = new()
+    {
+        Bpm = 108,
+        Chords = "Cm Ab Eb Bb | Cm Ab Fm G | Cm Ab Eb Bb | Fm Ab Bb G",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x.......x.......", "....x.......x...", "x.x.x.x.x.x.x.x."),
+                Fill: new DrumBar("x.......x.x.....", "....x.......x.xx", "x.x.x.x.x.x.x.O."),
+                Bass: "r-o-r-o-r-o-r-o-",
+                Arpeggio: true),
+            new Section(8,
+                Groove: new DrumBar("x...x...x...x...", "....x.......x...", "xoxOxoxoxoxOxoxo"),
+                Fill: new DrumBar("x...x...x...x.x.", "....x...x.x.xxxx", "xoxoxoxoxoxo...."),
+                Bass: "r.ror.r.r.ror.fo",
+                Arpeggio: true),
+        ],
+        Lead = """
+            G4 - - - C5 - D5 - | Eb5 - - - D5 C5 - - | Bb4 - - - G4 - Bb4 - | D5 - - - - - . . |
+            G4 - - - C5 - D5 - | Eb5 - F5 - G5 - F5 Eb5 | F5 - - - Eb5 - C5 - | D5 - - - B4 - - - |
+            C6 - - - G5 - Eb5 - | F5 - G5 - Ab5 - G5 - | Eb5 - - - Bb4 - Eb5 - | D5 - F5 - Bb5 - - - |
+            Ab5 - G5 - F5 - C5 - | Eb5 - F5 - G5 - C6 - | Bb5 - Ab5 - G5 - F5 - | D5 - - - B4 - G4 -
+            """,
+        LeadTone = new LeadTone(Wave.Saw, 0.5, 2600, 0.006),
+        BassWave = Wave.Pulse,
+        BassLevel = 0.5,
+        LeadLevel = 0.42,
+        ArpeggioLevel = 0.07,
+        PadLevel = 0.08,
+        EchoSteps = 3,
+        EchoFeedback = 0.42,
     };
 }
