@@ -24,10 +24,11 @@ internal sealed class Level4Route(Pad pad) : LevelRoute(pad)
         ShootDown("Barrel_1");
         RunRight();
         JumpAt(23f);
-        StopAt(28.5f);
+        StopAt(33.2f);
 
-        // The first riot shield: fire over his plate from the top of each jump.
-        JumpAndShootDown("Riot_1");
+        // The first riot shield: up onto the bench, whose seat puts the rounds over his plate.
+        ClimbOnto(0.8125f);
+        ShootDown("Riot_1");
         RunRight();
         StopAt(41f);
         ShootDown("CoinCrate_1");
@@ -68,15 +69,26 @@ internal sealed class Level4Route(Pad pad) : LevelRoute(pad)
         Pad.Until(() => lift.Position.Y > 5.8f, 8f, "the lift at the top");
         Pad.Tap("jump");
         Pad.Until(() => HeroX > 129.6f && OnGround, 3f, "the roof by the lift");
-        StopAt(130f);
+        Pad.Release("right");
+        if (HeroY > 7.5f)
+        {
+            // Landed on the air conditioner: off it, since rounds from up there fly over the fuel barrel.
+            RunLeft();
+            Pad.Until(() => OnGround && HeroY < 7.1f, 3f, "the roof beside the air conditioner");
+            StopAtLeft(HeroX);
+            Pad.Tap("right");
+        }
 
-        // The soldier, who halts behind the riot shield's plate, goes up with the fuel barrel; the riot
-        // shield is shot over his plate.
+        // The soldier, who halts behind the riot shield's plate, goes up with the fuel barrel; then, from
+        // the air conditioner, the riot shield is shot over his plate.
         var soldier = Level.Find("Soldier_2")!.Transform;
-        Pad.Until(() => soldier.Position.X < 141.8f, 10f, "the soldier by the fuel barrel");
+        Pad.Until(() => soldier.Position.X < 140.3f, 10f, "the soldier by the fuel barrel");
         ShootDown("FuelBarrel_1");
         ShootDown("Soldier_2");
-        JumpAndShootDown("Riot_2");
+        RunRight();
+        StopAt(132.2f);
+        ClimbOnto(7.8125f);
+        ShootDown("Riot_2");
 
         // The cradle over the street, firing at the soldier on the far roof on the way.
         RunRight();
@@ -142,6 +154,13 @@ internal sealed class Level4Route(Pad pad) : LevelRoute(pad)
         Pad.Until(() => OnGround && HeroY < 0.1f, 3f, "the street");
         ShootDown("Minigunner_2");
         SetTheBombOffAndLeave(304.5f);
+    }
+
+    /// <summary>A jump straight up from under a low step, landing on its top at <paramref name="top"/>.</summary>
+    private void ClimbOnto(float top)
+    {
+        Pad.Tap("jump");
+        LandAt(top);
     }
 
     private void LandAt(float y) =>

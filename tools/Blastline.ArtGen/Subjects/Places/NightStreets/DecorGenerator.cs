@@ -8,12 +8,20 @@ namespace Blastline.ArtGen.Subjects.Places.NightStreets;
 /// The things that make the night streets a place, each standing on the pivot at the bottom middle of
 /// its cell: rooftop water tanks and aerials, street lamps, neon signs that flicker, fire-escape rails
 /// and ladders, a skip, concrete barriers and planters laid over their blocks, and a door frame.
-/// None of it collides; a level places them as plain sprites.
+/// None of it collides; a level places them as plain sprites. The bench and the air conditioner are
+/// the looks of two low steps, their tops at <see cref="StepTop"/> pixels, which a level gives a one-way
+/// collider of its own.
 /// </summary>
 public sealed class DecorGenerator : IArtGenerator
 {
     public const int Width = 64;
     public const int Height = 80;
+
+    /// <summary>
+    /// How high a step's top stands, in pixels: a hero standing on it fires just over a riot shield's plate
+    /// and into the man behind it.
+    /// </summary>
+    public const int StepTop = 13;
 
     public IEnumerable<Sheet> Build()
     {
@@ -37,6 +45,8 @@ public sealed class DecorGenerator : IArtGenerator
         sheet.Frame("door_frame", Street.DoorFrame());
         sheet.Frame("poster", Street.Poster());
         sheet.Frame("bulb", Street.Bulb());
+        sheet.Frame("bench", Street.Bench());
+        sheet.Frame("ac_unit", Rooftop.AirConditioner());
         return [sheet];
     }
 

@@ -92,4 +92,36 @@ public static class Rooftop
 
         return c;
     }
+
+    /// <summary>A rooftop air-conditioning box two units long, a step high, its fan behind a grille.</summary>
+    public static Canvas AirConditioner()
+    {
+        var c = Cell();
+        const int left = (Width / 2) - 16, right = (Width / 2) + 15, top = StepTop;
+        for (var y = 0; y <= top; y++)
+        {
+            for (var x = left; x <= right; x++)
+            {
+                var tone = y == top ? 4 : x == left ? 3 : x == right ? 1 : 2;
+                c.Set(x, Row(y), Coping[tone]);
+            }
+        }
+
+        // The fan grille: a ring of slats, and louvres down the other end.
+        c.FillCircle(left + 9.5, Row(6) + 0.5, 5, Iron[1]);
+        for (var y = 2; y < 11; y += 2)
+        {
+            c.HLine(left + 5, left + 14, Row(y), Coping[1]);
+        }
+
+        for (var y = 3; y < 11; y += 2)
+        {
+            c.HLine(left + 19, right - 3, Row(y), Coping[1]);
+            c.HLine(left + 19, right - 3, Row(y + 1), Coping[3]);
+        }
+
+        c.HLine(left, right, Row(0), Iron[1]);
+        c.Outline(Iron[0]);
+        return c;
+    }
 }

@@ -214,4 +214,34 @@ public static class Street
         c.FillCircle(x + 0.5, Row(4 * Unit - 21) + 0.5, 2.2, Amber[4]);
         return c;
     }
+
+    /// <summary>A slatted street bench two units long, its seat a step up.</summary>
+    public static Canvas Bench()
+    {
+        var c = Cell();
+        const int left = (Width / 2) - Unit, right = (Width / 2) + Unit - 1, seat = StepTop;
+        foreach (var x in new[] { left + 2, right - 3 })
+        {
+            c.FillRect(x, Row(seat - 1), 2, seat - 1, Iron[2]);
+            c.Set(x, Row(seat - 1), Iron[3]);
+        }
+
+        // The seat's slats, the backrest's two rails on their arms.
+        for (var x = left; x <= right; x++)
+        {
+            c.Set(x, Row(seat), Board[4]);
+            c.Set(x, Row(seat - 1), Board[2]);
+            c.Set(x, Row(seat - 2), Iron[1]);
+            c.Set(x, Row(seat + 5), Board[3]);
+            c.Set(x, Row(seat + 8), Board[3]);
+            c.Set(x, Row(seat + 7), Board[1]);
+        }
+
+        foreach (var x in new[] { left + 1, right - 1 })
+        {
+            c.VLine(x, Row(seat + 9), Row(seat + 1), Iron[2]);
+        }
+
+        return c;
+    }
 }
