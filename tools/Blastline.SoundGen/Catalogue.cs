@@ -66,6 +66,7 @@ public static class Catalogue
         ("menu", Songs.Menu),
         ("level", Songs.Level),
         ("boss", Songs.Boss),
+        ("red_canyon", Songs.RedCanyon),
     ];
 
     public static IEnumerable<Output> All()
