@@ -44,7 +44,7 @@ internal sealed class Level3Route(Pad pad) : LevelRoute(pad)
         RunRight();
         JumpAt(86.3f);
 
-        // The lift up the wall; from its top the rifleman on the rim, then the cave to the left.
+        // The lift up the wall; off at the top to the left, along the coins to the cave.
         StopAt(104.8f);
         var lift = Level.Find("Lift")!.Transform;
         Pad.Until(() => lift.Position.Y < 1.8f, 12f, "the lift at the bottom");
@@ -53,13 +53,15 @@ internal sealed class Level3Route(Pad pad) : LevelRoute(pad)
         Pad.Until(() => lift.Position.Y > 13.2f && HeroY > 13f, 8f, "the lift at the top with the hero on it");
         RunLeft();
         StopAtLeft(92f);
-        RunRight();
-        StopAt(103f);
-        ShootDown("Soldier_2");
+
+        // Over the lift shaft to the rim, through the shield soldier to the rifleman he covers.
         RunRight();
         JumpAt(105.2f);
+        StopAt(117.8f);
+        ShootDown("Soldier_2");
 
-        // Along the rim and onto the bridge, down through it, and through the crate into the tunnel.
+        // Onto the bridge, down through it, and through the crate into the tunnel.
+        RunRight();
         StopAt(137f);
         Pad.Until(() => Level.Find("DownButton")!.ActiveSelf, 2f, "the drop control");
         Pad.Tap("down");

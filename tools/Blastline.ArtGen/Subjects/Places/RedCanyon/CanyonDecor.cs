@@ -145,11 +145,12 @@ public sealed class CanyonDecor : IArtGenerator
     private static Canvas Headframe()
     {
         var c = Cell();
-        c.ThickLine(6, Height - 1, 20, 10, 3, Timber[2]);
-        c.ThickLine(42, Height - 1, 28, 10, 3, Timber[2]);
-        c.ThickLine(11, 44, 37, 44, 2.5, Timber[1]);
-        c.ThickLine(15, 28, 33, 28, 2.5, Timber[1]);
-        c.ThickLine(11, 44, 33, 28, 1.5, Timber[1]);
+        // The legs stand at the cell's edges, on the rock either side of the shaft.
+        c.ThickLine(2, Height - 1, 19, 10, 3, Timber[2]);
+        c.ThickLine(46, Height - 1, 29, 10, 3, Timber[2]);
+        c.ThickLine(8, 44, 40, 44, 2.5, Timber[1]);
+        c.ThickLine(14, 28, 34, 28, 2.5, Timber[1]);
+        c.ThickLine(8, 44, 34, 28, 1.5, Timber[1]);
         c.FillRect(17, 8, 14, 3, Timber[3]);
         c.Outline(Palette.Outline);
         c.FillCircle(24, 7, 6, Iron[1]);

@@ -26,7 +26,7 @@ public static class CanyonPalette
     // Rock in the distance, far to near: hazy mauve mesas, rust arches, dark red walls close by.
     public static readonly Ramp FarRock = new("#8c5a66", "#a26a70", "#b87e7a", "#cf9a88");
     public static readonly Ramp MidRock = new("#6e2e2a", "#8e3e2e", "#b05636", "#cc7444", "#e09658");
-    public static readonly Ramp NearRock = new("#2a1216", "#3c1c1e", "#4e2624", "#62302a", "#7e4430");
+    public static readonly Ramp NearRock = new("#4a2a2c", "#5c3432", "#6e3e38", "#824a40", "#9e5e4a");
 
     // Desert plants.
     public static readonly Ramp Cactus = new("#1c3a2a", "#2c5a38", "#3f7a44", "#5e9a52", "#8cbc6a");

@@ -16,7 +16,7 @@ public static class CanyonWalls
     {
         var c = new Strip().Pixels;
         RockMass.Fill(c, Height, Foot);
-        RockMass.Shade(c, NearRock, new RockMass.Light(3, 4, 6, Horizon, 290, 360, 0.25), 120);
+        RockMass.Shade(c, NearRock, new RockMass.Light(3, 4, 6, Horizon, 200, 360, 0.35), 120);
         Strip.Wrapped(offset =>
         {
             foreach (var (x, size) in new[] { (250, 1.0), (296, 0.7), (470, 1.2), (600, 0.8), (40, 0.9) })
