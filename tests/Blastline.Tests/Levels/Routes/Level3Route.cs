@@ -94,11 +94,15 @@ internal sealed class Level3Route(Pad pad) : LevelRoute(pad)
         JumpAt(185.6f);
         JumpAt(191.4f);
 
-        // The top rim: shelter behind the rock until a burst ends, then over it and past the turret.
+        // The top rim: shelter behind the rock until a burst ends, then over it and past the turret to the
+        // rifleman behind it.
         StopAt(198.6f);
         AfterABurstOf("Turret_3");
         RunRight();
         JumpAt(198.8f);
+        StopAt(208.7f);
+        ShootDown("Soldier_5");
+        RunRight();
 
         // Down the ledges, through the coin crate, over the last spikes; the rifleman, the fuel barrel.
         StopAt(227f);
