@@ -39,10 +39,10 @@ internal sealed class Level3Route(Pad pad) : LevelRoute(pad)
 
         // Down into the river bed, under the first turret's stream; up the step once a burst is over.
         RunRight();
-        StopAt(85.6f);
+        StopAt(90.6f);
         AfterABurstOf("Turret_1");
         RunRight();
-        JumpAt(86.3f);
+        JumpAt(91.4f);
 
         // The lift up the wall; off at the top to the left, along the coins to the cave.
         StopAt(104.8f);

@@ -20,7 +20,7 @@ public sealed class CanyonDecor : IArtGenerator
         sheet.Note("scenery, 3 x 4 units a cell, each piece standing on the bottom centre; rope_h and rope_v stretch along their length");
         foreach (var (name, paint) in new (string, Func<Canvas>)[]
         {
-            ("cactus_tall", Saguaro), ("cactus_small", BarrelCactus), ("brush", Brush), ("skull", Skull),
+            ("cactus_tall", Saguaro), ("cactus_small", BarrelCactus), ("brush", Brush), ("skull", Skull), ("stones", Stones), ("driftwood", Driftwood),
             ("post", Post), ("mine_frame", MineFrame), ("headframe", Headframe), ("rope_h", RopeAcross), ("rope_v", RopeDown),
         })
         {
@@ -80,6 +80,43 @@ public sealed class CanyonDecor : IArtGenerator
             c.Line(x, Height - 1, x + lean, Height - 1 - height, DryBrush[1 + (i % 3)]);
         }
 
+        return c;
+    }
+
+    /// <summary>Water-worn stones of the dry river bed, half buried in the sand, lit from the west.</summary>
+    private static Canvas Stones()
+    {
+        var c = Cell();
+        var part = new Canvas(Width, Height);
+        foreach (var (x, rx, ry) in new[] { (10.0, 4.0, 2.6), (17.5, 2.6, 1.8), (24.0, 5.0, 3.2), (31.5, 3.0, 2.0), (37.0, 2.0, 1.4) })
+        {
+            for (var py = Height - 8; py < Height; py++)
+            {
+                for (var px = (int)(x - rx - 1); px <= (int)(x + rx + 1); px++)
+                {
+                    double dx = (px + 0.5 - x) / rx, dy = (py + 0.5 - (Height - 1)) / ry;
+                    if ((dx * dx) + (dy * dy) <= 1)
+                    {
+                        part.Set(px, py, Shading.Sphere(dx, dy, 1, Pebble, (-0.8, -1)));
+                    }
+                }
+            }
+        }
+
+        part.Outline(Palette.Outline);
+        c.Blit(part, 0, 0);
+        return c;
+    }
+
+    /// <summary>A bleached branch the last flood left behind.</summary>
+    private static Canvas Driftwood()
+    {
+        var c = Cell();
+        c.ThickLine(8, Height - 2.5, 38, Height - 4.5, 2.6, Timber[3]);
+        c.ThickLine(26, Height - 4, 33, Height - 9, 1.4, Timber[3]);
+        c.ThickLine(14, Height - 3, 10, Height - 7, 1.2, Timber[2]);
+        c.Line(10, Height - 3, 36, Height - 5, Timber[4]);
+        c.Outline(Palette.Outline);
         return c;
     }
 
