@@ -2,27 +2,23 @@ using Blastline.Bench.Scenes;
 using Blastline.Desktop.Recording;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Input;
-using Blastline.Engine.Services;
-using Blastline.Engine.Storage;
 
 namespace Blastline.Bench;
 
 /// <summary>
 /// Plays a recorded run headless, with its own frame times and input, and times the frames spent in
-/// the named scene (the recording may start elsewhere, say in the main menu's level select). A run that
-/// needs saved progress (a level past the first opened from the level select) is given a preferences
-/// file, of which it plays on a copy.
+/// the named scene (the recording may start elsewhere, say in the main menu's level select).
 /// </summary>
 internal static class ReplayBench
 {
     private const int WarmUpFrames = 60;
 
-    public static int Run(string scene, string path, string? preferences)
+    public static int Run(string scene, string path)
     {
         Recording recording;
         using (var reader = new StreamReader(path))
             recording = RecordingFormat.Read(reader, path);
-        var host = preferences is null ? new HeadlessHost() : new HeadlessHost(CopyOf(preferences));
+        var host = new HeadlessHost();
         host.Audio.Recording = false;
         host.Runtime.Random.Reseed(recording.Seed);
         host.Start(recording.Scene);
@@ -50,12 +46,5 @@ internal static class ReplayBench
         Console.WriteLine($"scene {scene} replayed from {Path.GetFileName(path)}: {figures.Frames} frames timed after {WarmUpFrames} of warm-up in the scene");
         figures.Print("frame");
         return 0;
-    }
-
-    private static FilePreferences CopyOf(string preferences)
-    {
-        string copy = Path.Combine(Directory.CreateTempSubdirectory("blastline-bench").FullName, "preferences.txt");
-        File.Copy(preferences, copy);
-        return FilePreferences.Open(copy, new MemoryLog());
     }
 }
