@@ -14,11 +14,22 @@ public sealed class SandstoneTiles : IArtGenerator
 {
     private const int S = TileSet.Size;
 
-    // The beds of one tile's height, top down: where each starts (in rows) and its tone on the sandstone ramp.
+    // The beds of one tile's height, top down: where each starts (in rows) and its tone on the sandstone
+    // ramp. Sunlit near the surface; deeper in, the same beds in darker, closer tones, so that a wall of
+    // rock reads as mass behind the bright path along its top.
     private static readonly (double From, int Tone)[] Beds =
     [
         (0, 4), (3, 2), (4, 5), (7.5, 4), (9, 3), (10.5, 1), (11.5, 4), (14.5, 3),
     ];
+
+    private static readonly (double From, int Tone)[] DeepBeds =
+    [
+        (0, 3), (3, 2), (4, 4), (7.5, 3), (9, 3), (10.5, 1), (11.5, 3), (14.5, 2),
+    ];
+
+    // Where a surface tile's beds turn from sunlit to deep: on the dark bedding line, so the change reads as
+    // one more bed.
+    private const double SunlitDepth = 10.5;
 
     // Depth of the sand drift per column; the first and last columns match so tops join.
     private static readonly int[] SandDepth = [3, 3, 4, 4, 4, 3, 3, 3, 4, 4, 5, 5, 4, 4, 3, 3];
@@ -39,7 +50,8 @@ public sealed class SandstoneTiles : IArtGenerator
     public static Canvas Paint(Edges edges, int variant)
     {
         var tile = new Canvas(S, S);
-        tile.Map((x, y, _) => Stone(x, y, variant));
+        var surface = edges.HasFlag(Edges.Top);
+        tile.Map((x, y, _) => Stone(x, y, variant, surface));
         switch (variant)
         {
             case 1:
@@ -78,12 +90,13 @@ public sealed class SandstoneTiles : IArtGenerator
     }
 
     /// <summary>The bed a pixel lies in, the beds swaying gently so they do not read as ruled lines.</summary>
-    private static Rgba Stone(int x, int y, int variant)
+    private static Rgba Stone(int x, int y, int variant, bool surface)
     {
         var depth = y + (0.7 * Math.Sin((x + 0.5) * Math.PI / 8));
         depth = ((depth % S) + S) % S;
-        var tone = Beds[0].Tone;
-        foreach (var (from, bedTone) in Beds)
+        var beds = surface && depth < SunlitDepth ? Beds : DeepBeds;
+        var tone = beds[0].Tone;
+        foreach (var (from, bedTone) in beds)
         {
             if (depth >= from)
             {
