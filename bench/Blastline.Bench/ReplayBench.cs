@@ -2,12 +2,15 @@ using Blastline.Bench.Scenes;
 using Blastline.Desktop.Recording;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Input;
+using Blastline.Engine.Services;
+using Blastline.Engine.Storage;
 
 namespace Blastline.Bench;
 
 /// <summary>
 /// Plays a recorded run headless, with its own frame times and input, and times the frames spent in
-/// the named scene (the recording may start elsewhere, say in the main menu's level select).
+/// the named scene (the recording may start elsewhere, say in the main menu's level select). Levels after
+/// the first are replayed on the store CI gives them, the unlocked-preferences.txt beside the recording.
 /// </summary>
 internal static class ReplayBench
 {
@@ -18,7 +21,7 @@ internal static class ReplayBench
         Recording recording;
         using (var reader = new StreamReader(path))
             recording = RecordingFormat.Read(reader, path);
-        var host = new HeadlessHost();
+        var host = new HeadlessHost(StoreFor(scene, path));
         host.Audio.Recording = false;
         host.Runtime.Random.Reseed(recording.Seed);
         host.Start(recording.Scene);
@@ -46,5 +49,16 @@ internal static class ReplayBench
         Console.WriteLine($"scene {scene} replayed from {Path.GetFileName(path)}: {figures.Frames} frames timed after {WarmUpFrames} of warm-up in the scene");
         figures.Print("frame");
         return 0;
+    }
+
+    /// <summary>A copy of the unlocked store for Level_2 and on, so the level select opens them; null (a fresh store) otherwise.</summary>
+    private static FilePreferences? StoreFor(string scene, string recordingPath)
+    {
+        string unlocked = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(recordingPath))!, "unlocked-preferences.txt");
+        if (!scene.StartsWith("Level_", StringComparison.Ordinal) || scene == "Level_1" || !File.Exists(unlocked))
+            return null;
+        string copy = Path.Combine(Directory.CreateTempSubdirectory("blastline-bench").FullName, "preferences.txt");
+        File.Copy(unlocked, copy);
+        return FilePreferences.Open(copy, new MemoryLog());
     }
 }

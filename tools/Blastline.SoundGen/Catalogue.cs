@@ -67,6 +67,7 @@ public static class Catalogue
         ("level", Songs.Level),
         ("boss", Songs.Boss),
         ("red_canyon", Songs.RedCanyon),
+        ("dusk_woods", Songs.DuskWoods),
     ];
 
     public static IEnumerable<Output> All()
