@@ -68,6 +68,7 @@ public static class Catalogue
         ("boss", Songs.Boss),
         ("red_canyon", Songs.RedCanyon),
         ("dusk_woods", Songs.DuskWoods),
+        ("smokestacks", Songs.Smokestacks),
     ];
 
     public static IEnumerable<Output> All()
