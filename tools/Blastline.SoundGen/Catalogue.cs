@@ -66,6 +66,9 @@ public static class Catalogue
         ("menu", Songs.Menu),
         ("level", Songs.Level),
         ("boss", Songs.Boss),
+        ("red_canyon", Songs.RedCanyon),
+        ("dusk_woods", Songs.DuskWoods),
+        ("smokestacks", Songs.Smokestacks),
         ("night_streets", Songs.NightStreets),
     ];
 

@@ -27,7 +27,10 @@ public sealed class LevelPlaythroughTests
     private static readonly Dictionary<int, (Func<Pad, LevelRoute> Route, float MaxSeconds)> Levels = new()
     {
         [1] = (pad => new Level1Route(pad), 240f),
+        [3] = (pad => new Level3Route(pad), 300f),
         [4] = (pad => new Level4Route(pad), 300f),
+        [5] = (pad => new Level5Route(pad), 300f),
+        [6] = (pad => new Level6Route(pad), 330f),
     };
 
     public static TheoryData<int> Numbers => [.. Levels.Keys];
