@@ -71,6 +71,9 @@ internal sealed class BossFighter
 
     public bool Won => !Boss.Exists && Arena.Find("LevelCompletePanel")!.ActiveSelf;
 
+    /// <summary>How often the cannons have fired their lasers so far.</summary>
+    public int Lasers => Host.Audio.Played.Count(p => p.Clip == "Destructor_Laser_Shot");
+
     public bool Alive => !Hero.IsDestroyed && Health.health > 0;
 
     /// <summary>Fights until the boss or the hero is down, or the time is up.</summary>
