@@ -19,6 +19,14 @@ internal static class HeadlessLoop
             if (session.Replaying && !session.ReplayNext(out seconds))
                 break;
             session.Step(seconds);
+            if (session.Runtime.Scenes.Failure is { } failure)
+            {
+                // Without a screen to show the problems on, the run ends on them.
+                Console.Error.WriteLine($"scene '{failure.Scene}' does not load:");
+                foreach (string problem in failure.Problems)
+                    Console.Error.WriteLine($"  {problem}");
+                return 1;
+            }
             double elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             stats.Add(elapsed, elapsed, session.Runtime.Time.RealClock);
             if (stats.Frames == options.Frames)

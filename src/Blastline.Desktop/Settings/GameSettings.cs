@@ -7,9 +7,15 @@ namespace Blastline.Desktop.Settings;
 public sealed class GameSettings
 {
     private readonly Dictionary<string, ControlBinding> _controls = new(StringComparer.Ordinal);
+    private readonly List<string> _problems = [];
 
     /// <summary>Every bound control ("left", "jump", "confirm", ...) and what presses it.</summary>
     public IReadOnlyDictionary<string, ControlBinding> Controls => _controls;
+
+    /// <summary>The entries that could not be used, each with its file, line and entry; they kept their defaults.</summary>
+    public IReadOnlyList<string> Problems => _problems;
+
+    internal void AddProblem(string problem) => _problems.Add(problem);
 
     public bool VSync { get; internal set; } = true;
 

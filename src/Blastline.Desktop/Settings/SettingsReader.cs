@@ -6,8 +6,9 @@ namespace Blastline.Desktop.Settings;
 
 /// <summary>
 /// Reads a settings file (lines of <c>name = value</c>, <c>#</c> starts a comment line) into
-/// <see cref="GameSettings"/>. Each entry replaces what an earlier file set; a mistake stops with the
-/// file, the line and the entry named.
+/// <see cref="GameSettings"/>. Each entry replaces what an earlier file set. A mistake never locks the
+/// player out: the entry is left at what came before (the default) and the problem, naming the file, the
+/// line and the entry, is kept in <see cref="GameSettings.Problems"/> for the log and the screen.
 /// </summary>
 public static class SettingsReader
 {
@@ -20,10 +21,23 @@ public static class SettingsReader
         var settings = new GameSettings();
         if (!File.Exists(defaultsPath))
             throw new SettingsException($"{defaultsPath}: the default settings file is missing");
-        Apply(settings, File.ReadAllText(defaultsPath), defaultsPath);
-        if (File.Exists(playerPath))
-            Apply(settings, File.ReadAllText(playerPath), playerPath);
+        Apply(settings, Read(defaultsPath), defaultsPath);
+        // Anything standing at the path (a folder too) is the player's and must be read or reported, never passed over.
+        if (Path.Exists(playerPath))
+            Apply(settings, Read(playerPath), playerPath);
         return settings;
+    }
+
+    private static string Read(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            throw new SettingsException($"{path}: the settings file cannot be read ({ex.Message})");
+        }
     }
 
     public static void Apply(GameSettings settings, string text, string fileName)
@@ -36,13 +50,20 @@ public static class SettingsReader
             if (line.Length == 0 || line.StartsWith('#'))
                 continue;
             var where = new Where(fileName, i + 1, line);
-            int equals = line.IndexOf('=');
-            if (equals <= 0)
-                throw where.Error("expected 'name = value'");
-            where = where with { Entry = line[..equals].Trim() };
-            if (!firstLine.TryAdd(where.Entry, where.Line))
-                throw where.Error($"set twice (first on line {firstLine[where.Entry]})");
-            Set(settings, where, line[(equals + 1)..].Trim());
+            try
+            {
+                int equals = line.IndexOf('=');
+                if (equals <= 0)
+                    throw where.Error("expected 'name = value'");
+                where = where with { Entry = line[..equals].Trim() };
+                if (!firstLine.TryAdd(where.Entry, where.Line))
+                    throw where.Error($"set twice (first on line {firstLine[where.Entry]})");
+                Set(settings, where, line[(equals + 1)..].Trim());
+            }
+            catch (SettingsException ex)
+            {
+                settings.AddProblem(ex.Message);
+            }
         }
     }
 
@@ -126,6 +147,23 @@ public static class SettingsReader
 
     private readonly record struct Where(string File, int Line, string Entry)
     {
-        public SettingsException Error(string problem) => new($"{File} line {Line}: {Entry}: {problem}");
+        public SettingsException Error(string problem) => new(Printable($"{File} line {Line}: {Entry}: {problem}"));
+    }
+
+    /// <summary>
+    /// The message as a terminal can show it: control characters (and bytes that were not text, which
+    /// read as U+FFFD) written as escapes, so a damaged file cannot play tricks on the player's terminal.
+    /// </summary>
+    internal static string Printable(string text)
+    {
+        var sb = new System.Text.StringBuilder(text.Length);
+        foreach (char c in text)
+        {
+            if (char.IsControl(c) || c == '\uFFFD')
+                sb.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:x4}");
+            else
+                sb.Append(c);
+        }
+        return sb.ToString();
     }
 }

@@ -8,4 +8,7 @@ public sealed class SceneLoad(int buildIndex)
     public float Progress { get; internal set; }
 
     public bool IsDone { get; internal set; }
+
+    /// <summary>Done without a new scene: the scene does not load (see <see cref="SceneManager.Failure"/>).</summary>
+    public bool Failed { get; internal set; }
 }

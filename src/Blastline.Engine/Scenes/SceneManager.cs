@@ -1,3 +1,5 @@
+using Blastline.Engine.Content;
+
 namespace Blastline.Engine.Scenes;
 
 /// <summary>
@@ -19,6 +21,14 @@ public sealed class SceneManager
     }
 
     public IReadOnlyList<string> BuildList => _source.BuildList;
+
+    /// <summary>
+    /// The last scene change that could not be made because the scene does not load, with its problems,
+    /// until <see cref="ClearFailure"/>; the scene that was running goes on meanwhile.
+    /// </summary>
+    public SceneFailure? Failure { get; private set; }
+
+    public void ClearFailure() => Failure = null;
 
     /// <summary>Build index of the scene now running (-1 before the first).</summary>
     public int ActiveBuildIndex => _runtime.ActiveScene?.BuildIndex ?? -1;
@@ -88,7 +98,8 @@ public sealed class SceneManager
         if (_pending >= 0)
         {
             int index = _pending;
-            StartAt(index);
+            _pending = -1;
+            TryStart(index);
             return;
         }
         if (_background is { } load)
@@ -99,9 +110,28 @@ public sealed class SceneManager
                 return;
             }
             _background = null;
-            StartAt(load.BuildIndex);
+            load.Failed = !TryStart(load.BuildIndex);
             load.Progress = 1f;
             load.IsDone = true;
+        }
+    }
+
+    /// <summary>A change into a scene that does not load is refused whole: its problems are logged and kept, the old scene runs on.</summary>
+    private bool TryStart(int buildIndex)
+    {
+        try
+        {
+            StartAt(buildIndex);
+            return true;
+        }
+        catch (ContentException ex)
+        {
+            string name = _source.BuildList[buildIndex];
+            _runtime.Log.Write($"scene change refused: scene '{name}' does not load ({ex.Problems.Count} problem{(ex.Problems.Count == 1 ? "" : "s")}):");
+            foreach (string problem in ex.Problems)
+                _runtime.Log.Write($"  {problem}");
+            Failure = new SceneFailure(name, ex.Problems);
+            return false;
         }
     }
 }

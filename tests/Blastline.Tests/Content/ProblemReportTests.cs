@@ -45,6 +45,9 @@ public sealed class ProblemReportTests : IDisposable
         { "object P from fx/bad", "content/templates/fx/bad.tpl:3: object 'Bad', component 'Probe_Fields', field 'Cuont': no such field (did you mean 'Count'?)" },
         { "object P\n   position 1 2", $"{Scene}:6: indentation of 3 spaces is not a multiple of 2" },
         { "object \"P", $"{Scene}:5: a double quote is not closed" },
+        { "object P\n  box 1 1\n    object Q", $"{Scene}:7: object 'P': 'box' holds nothing indented under it: indent this line less, under the object" },
+        { "object P\n  position 1 2\n    component Probe_Fields", $"{Scene}:7: object 'P': 'position' holds nothing indented under it: indent this line less, under the object" },
+        { "object P\n  component Probe_Fields\n    Count 1\n      object Q", $"{Scene}:8: object 'P', component 'Probe_Fields', field 'Count': a field line holds nothing indented under it" },
     };
 
     [Theory]

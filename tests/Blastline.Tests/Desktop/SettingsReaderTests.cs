@@ -71,11 +71,34 @@ public sealed class SettingsReaderTests : IDisposable
     [InlineData("test.weapon = m79", "line 2: test.weapon: 'm79' is not a weapon key")]
     [InlineData("window.fullscreen", "line 2: window.fullscreen: expected 'name = value'")]
     [InlineData("keys.left = A\nkeys.left = D", "line 3: keys.left: set twice (first on line 2)")]
-    public void A_mistake_names_the_file_the_line_and_the_entry(string lines, string message)
+    public void A_mistake_names_the_file_the_line_and_the_entry_and_the_rest_of_the_file_still_counts(string lines, string message)
     {
-        string player = Write("settings.txt", "# first line is a comment\n" + lines + "\n");
+        string player = Write("settings.txt", "# first line is a comment\n" + lines + "\nwindow.pause_when_unfocused = false\n");
+        var settings = SettingsReader.Load(Write("defaults.txt", "keys.jump = Space\n"), player);
+        var problem = Assert.Single(settings.Problems);
+        Assert.StartsWith($"{player} {message}", problem);
+        Assert.False(settings.PauseWhenUnfocused);
+        Assert.Equal([KeyboardKey.Space], settings.Binding("jump").Keys);
+    }
+
+    [Fact]
+    public void Control_bytes_and_bytes_that_are_not_text_are_shown_escaped()
+    {
+        string player = Path.Combine(_folder, "settings.txt");
+        File.WriteAllBytes(player, [.. "keys.jump = \u001b[2J"u8, 0xff, 0xfe, (byte)'\n']);
+        var settings = SettingsReader.Load(Write("defaults.txt", ""), player);
+        var problem = Assert.Single(settings.Problems);
+        Assert.EndsWith(@"'\u001b[2J\ufffd\ufffd' is not a key name", problem);
+        Assert.DoesNotContain(problem, c => char.IsControl(c));
+    }
+
+    [Fact]
+    public void A_settings_file_that_cannot_be_read_is_one_clear_line()
+    {
+        string player = Path.Combine(_folder, "settings.txt");
+        Directory.CreateDirectory(player);
         var error = Assert.Throws<SettingsException>(() => SettingsReader.Load(Write("defaults.txt", ""), player));
-        Assert.StartsWith($"{player} {message}", error.Message);
+        Assert.StartsWith($"{player}: the settings file cannot be read (", error.Message);
     }
 
     private static void AssertBinding(GameSettings settings, string control, KeyboardKey[] keys, PadInput[] pad)

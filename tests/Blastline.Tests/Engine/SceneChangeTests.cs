@@ -1,5 +1,6 @@
 using System.Numerics;
 using Blastline.Engine;
+using Blastline.Engine.Content;
 using Blastline.Engine.Physics;
 using Blastline.Engine.Scene;
 using Blastline.Engine.Scenes;
@@ -11,10 +12,12 @@ public class SceneChangeTests
 {
     private sealed class Scenes : ISceneSource
     {
-        public IReadOnlyList<string> BuildList { get; } = ["MainMenu", "Level_1", "Level_Shop"];
+        public IReadOnlyList<string> BuildList { get; } = ["MainMenu", "Level_1", "Level_Shop", "Broken"];
 
         public Scene Build(Runtime runtime, string name, int buildIndex)
         {
+            if (name == "Broken")
+                throw new ContentException(["content/scenes/Broken.scene:4: object 'P': unknown key 'positon'", "content/scenes/Broken.scene:9: no template 'fx/nothing'"]);
             var scene = new Scene(runtime, name, buildIndex);
             scene.Add(new GameObject(name + " root"));
             return scene;
@@ -44,7 +47,7 @@ public class SceneChangeTests
     public void A_scene_outside_the_build_list_is_refused_and_logged()
     {
         var runtime = Start();
-        Assert.False(runtime.Scenes.Load(3));
+        Assert.False(runtime.Scenes.Load(4));
         Assert.False(runtime.Scenes.Load("Level_9"));
         runtime.Frame(1f / 60f);
         Assert.Equal(0, runtime.Scenes.ActiveBuildIndex);
@@ -62,6 +65,35 @@ public class SceneChangeTests
         Assert.Equal(0.5f, load.Progress);
         runtime.Frame(1f / 60f);
         Assert.True(load.IsDone);
+        Assert.Equal(1, runtime.Scenes.ActiveBuildIndex);
+    }
+
+    [Fact]
+    public void A_change_into_a_scene_that_does_not_load_keeps_the_old_one_running_and_reports_every_problem()
+    {
+        var runtime = Start();
+        var before = runtime.ActiveScene;
+        Assert.True(runtime.Scenes.Load("Broken"));
+        runtime.Frame(1f / 60f);
+        runtime.Frame(1f / 60f);
+
+        Assert.Same(before, runtime.ActiveScene);
+        Assert.Equal("Broken", runtime.Scenes.Failure!.Scene);
+        Assert.Equal(2, runtime.Scenes.Failure.Problems.Count);
+        var log = ((MemoryLog)runtime.Log).Lines;
+        Assert.Contains("scene change refused: scene 'Broken' does not load (2 problems):", log);
+        Assert.Contains("  content/scenes/Broken.scene:9: no template 'fx/nothing'", log);
+
+        // A background load of it ends, failed, with the old scene still there; a good change still works.
+        runtime.Scenes.ClearFailure();
+        var load = runtime.Scenes.LoadInBackground(3);
+        runtime.Frame(1f / 60f);
+        runtime.Frame(1f / 60f);
+        Assert.True(load.IsDone && load.Failed);
+        Assert.Same(before, runtime.ActiveScene);
+        Assert.NotNull(runtime.Scenes.Failure);
+        runtime.Scenes.Load(1);
+        runtime.Frame(1f / 60f);
         Assert.Equal(1, runtime.Scenes.ActiveBuildIndex);
     }
 

@@ -55,6 +55,8 @@ internal sealed partial class FileBuild
         foreach (var line in node.Children)
         {
             var where = At(obj, line.Line);
+            if (line.Key is not ("object" or "child" or "component") && line.Children.Count > 0)
+                log.Add(At(obj, line.Children[0].Line), $"'{line.Key}' holds nothing indented under it: indent this line less, under the object");
             switch (line.Key)
             {
                 case "position":

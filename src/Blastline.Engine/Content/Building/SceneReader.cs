@@ -109,6 +109,8 @@ internal static class SceneReader
         foreach (var line in physics.Children)
         {
             var v = line.Values;
+            if (line.Children.Count > 0)
+                build.Log.Add(build.File, line.Children[0].Line, $"'{line.Key}' holds nothing indented under it");
             switch (line.Key)
             {
                 case "gravity" when v.Length == 2 && Numbers.Float(v[0]) is float x && Numbers.Float(v[1]) is float y:
