@@ -66,6 +66,7 @@ public static class Catalogue
         ("menu", Songs.Menu),
         ("level", Songs.Level),
         ("boss", Songs.Boss),
+        ("foundry", Songs.Foundry),
     ];
 
     public static IEnumerable<Output> All()

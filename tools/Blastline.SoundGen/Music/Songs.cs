@@ -3,7 +3,7 @@ using Blastline.SoundGen.Synthesis;
 namespace Blastline.SoundGen.Music;
 
 /// <summary>
-/// The three loops. Each ends on the dominant (or a chord that leans on the first one), so the jump from
+/// The loops. Each ends on the dominant (or a chord that leans on the first one), so the jump from
 /// the last bar to the first sounds like the song going on, not starting over.
 /// </summary>
 public static class Songs
@@ -115,5 +115,39 @@ public static class Songs
         ArpeggioLevel = 0.1,
         EchoSteps = 2,
         EchoFeedback = 0.25,
+    };
+    /// <summary>The Foundry, C minor at 126 BPM: a hammer of a kick, anvil hats, a pulse bass grinding on the root, a saw lead.</summary>
+    public static readonly Song Foundry = new()
+    {
+        Bpm = 126,
+        Chords = "Cm Cm Ab G | Cm Cm Bb G | Fm Ab Eb G | Fm Ab G G",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x.....x.x.....x.", "....x.......x...", "x.O.x.O.x.O.x.O."),
+                Fill: new DrumBar("x.....x.x.x.x...", "....x.......xxxx", "x.O.x.O.x.O....."),
+                Bass: "r-rr.-r-r-rr.-o-",
+                Arpeggio: false),
+            new Section(8,
+                Groove: new DrumBar("x.xxx.x.x.xxx.x.", "....x.......x...", "xoOoxoOoxoOoxoOo"),
+                Fill: new DrumBar("x.xxx.x.x.x.x.x.", "....x...x.xxxxxx", "xoOoxoOo........"),
+                Bass: "rrorrrofrrorrrof",
+                Arpeggio: true),
+        ],
+        Lead = """
+            C5 - - - Eb5 - G5 - | F5 - Eb5 - D5 - C5 - | Eb5 - - - C5 - Ab4 - | G4 - - - B4 - D5 - |
+            C5 - Eb5 - G5 - C6 - | Bb5 - G5 - Eb5 - G5 - | F5 - - - D5 - Bb4 - | B4 - - - - - D5 - |
+            C6 - - - Ab5 - F5 - | Eb6 - C6 - Ab5 - C6 - | Bb5 - - - G5 - Eb5 - | D5 - F5 - G5 - B5 - |
+            C6 - Ab5 - F5 - C5 - | Eb5 - Ab5 - C6 - Eb6 - | D6 - B5 - G5 - D5 - | B4 - D5 - F5 - B5 -
+            """,
+        LeadTone = new LeadTone(Wave.Saw, 0.5, 3200, 0.005),
+        BassWave = Wave.Pulse,
+        DrumLevel = 0.9,
+        BassLevel = 0.7,
+        LeadLevel = 0.6,
+        ArpeggioLevel = 0.09,
+        PadLevel = 0.06,
+        EchoSteps = 3,
+        EchoFeedback = 0.3,
     };
 }
