@@ -5,12 +5,13 @@ using static Blastline.ArtGen.Subjects.Places.Foundry.FoundryPalette;
 namespace Blastline.ArtGen.Subjects.Places.Foundry;
 
 /// <summary>
-/// The nearest layer, along the bottom: a conveyor on its trestles carrying ingots still glowing from the
-/// moulds, heaps of scrap between, and the sparks that fly off them.
+/// The nearest layer, along the bottom: heaps of scrap and the conveyor that feeds them, just showing over
+/// the level's floor as dark shapes with the last of the heat in them, and the sparks that fly off.
 /// </summary>
 public static class FoundryFloor
 {
-    private const int Belt = 300;
+    // Where the belt runs: a little under the level's floor, so only the heaps and ingots show over it.
+    private const int Belt = 318;
 
     public static Canvas Paint()
     {
@@ -49,16 +50,16 @@ public static class FoundryFloor
     private static void Ingot(Canvas c, int x, int heat)
     {
         c.FillPolygon([(x, Belt), (x + 18, Belt), (x + 15, Belt - 7), (x + 3, Belt - 7)], NearShape[2]);
-        var hot = heat switch { 0 => Molten[6], 1 => Molten[4], _ => Molten[2] };
+        var hot = heat switch { 0 => Molten[3], 1 => Molten[2], _ => Molten[1] };
         c.FillRect(x + 3, Belt - 6, 12, 5, hot);
-        c.HLine(x + 4, x + 13, Belt - 6, heat == 0 ? Molten[7] : Molten[5]);
+        c.HLine(x + 4, x + 13, Belt - 6, heat == 0 ? Molten[4] : Molten[3]);
         c.HLine(x + 1, x + 16, Belt - 1, NearShape[1]);
     }
 
     /// <summary>A heap of offcuts and bent rod behind the belt, a spark or two rising from it.</summary>
     private static void Scrap(Canvas c, int x, int seed)
     {
-        var height = 14 + (int)(Noise.Unit(seed, 0, 167) * 16);
+        var height = 22 + (int)(Noise.Unit(seed, 0, 167) * 20);
         c.FillPolygon([(x - 26, Belt + 4), (x + 26, Belt + 4), (x + 8, Belt - height), (x - 10, Belt - height + 4)], NearShape[1]);
         for (var i = 0; i < 6; i++)
         {

@@ -57,22 +57,40 @@ public static class FoundryGantry
         }
     }
 
-    /// <summary>A ladle on two chains, tipped towards the left, pouring a stream down to the floor where it splashes.</summary>
+    /// <summary>A ladle on its bail, tipped towards the left, pouring a stream down to the floor where it splashes.</summary>
     private static void Ladle(Canvas c, int mid, int top)
     {
-        HangingChain(c, mid - 16, top - Beam - 40, hook: false);
-        HangingChain(c, mid + 16, top - Beam - 34, hook: false);
-        var bowl = new (double X, double Y)[] { (mid - 26, top), (mid + 24, top + 8), (mid + 18, top + 44), (mid - 18, top + 38) };
-        c.FillPolygon(bowl, NearShape[2]);
-        c.Line(mid - 26, top, mid + 24, top + 8, NearShape[4]);
-        c.Line(mid - 25, top + 2, mid + 22, top + 9, Molten[5]);
-        c.HLine(mid - 14, mid + 14, top + 22, NearShape[1]);
-        c.Set(mid + 15, top + 22, Molten[3]);
-        // The stream, from the lip down to the floor, thickening and cooling as it falls.
-        for (var y = top; y < 330; y++)
+        HangingChain(c, mid, top - Beam - 52, hook: true);
+        // The bail: an arch from the hook down to the trunnions either side of the bowl.
+        c.Line(mid, top - 6, mid - 19, top + 8, NearShape[3]);
+        c.Line(mid, top - 6, mid + 19, top + 12, NearShape[3]);
+        // The bowl, tipped: a rounded bucket, lit from the melt inside along its rim.
+        c.FillWhere(mid - 24, top + 4, mid + 24, top + 50, (px, py) =>
+        {
+            var rim = top + 6 + ((px - mid) * 0.2);
+            var depth = 40 - (Math.Pow((px - mid) / 22.0, 2) * 16);
+            return py >= rim && py <= rim + depth && Math.Abs(px - mid) <= 21;
+        }, NearShape[2]);
+        c.FillWhere(mid - 24, top + 4, mid + 24, top + 50, (px, py) =>
+        {
+            var rim = top + 6 + ((px - mid) * 0.2);
+            return py >= rim + 4 && py <= rim + 8 && Math.Abs(px - mid) <= 20;
+        }, NearShape[1]);
+        for (var x = mid - 21; x <= mid + 21; x++)
+        {
+            var rim = top + 6 + (int)Math.Round((x - mid) * 0.2);
+            c.Set(x, rim, Molten[5]);
+            c.Set(x, rim + 1, Molten[3]);
+        }
+
+        c.FillRect(mid - 22, top + 12, 4, 4, NearShape[3]);
+        c.FillRect(mid + 18, top + 18, 4, 4, NearShape[3]);
+        // The stream, from the lip down to the floor, thickening as it falls.
+        var lip = mid - 22;
+        for (var y = top + 2; y < 318; y++)
         {
             var fall = (y - top) / 150.0;
-            var x = mid - 27 - (int)(fall * 5);
+            var x = lip - (int)(fall * 4);
             c.Set(x, y, Molten[7]);
             c.Set(x - 1, y, Molten[6]);
             if (fall > 0.3)
@@ -81,11 +99,11 @@ public static class FoundryGantry
             }
         }
 
-        c.FillEllipse(mid - 33, 332, 14, 4, Molten[5]);
-        c.FillEllipse(mid - 33, 331, 7, 2, Molten[7]);
+        c.FillEllipse(lip - 6, 318, 12, 4, Molten[5]);
+        c.FillEllipse(lip - 6, 317, 6, 2, Molten[7]);
         for (var i = 0; i < 8; i++)
         {
-            c.Set(mid - 46 + (i * 4), 322 - (int)(Noise.Unit(i, 0, 151) * 10), Molten[6]);
+            c.Set(lip - 19 + (i * 4), 308 - (int)(Noise.Unit(i, 0, 151) * 10), Molten[6]);
         }
     }
 }

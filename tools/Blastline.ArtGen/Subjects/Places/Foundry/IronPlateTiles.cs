@@ -8,8 +8,8 @@ namespace Blastline.ArtGen.Subjects.Places.Foundry;
 /// <summary>
 /// The Foundry's ground: scorched iron plates, one a tile, bolted at the corners and blackened with soot.
 /// Tops are a thick lip worn pale by boots; sides facing the hall catch the furnace light. Variants add
-/// the violet-and-straw rings of overheated steel, a crack still glowing inside and a vent with the fire
-/// behind it, each kept inside the tile so neighbours always join.
+/// the violet-and-straw rings of overheated steel, a crack with a little heat still in it and a welded
+/// patch, each kept inside the tile so neighbours always join.
 /// </summary>
 public sealed class IronPlateTiles : IArtGenerator
 {
@@ -42,7 +42,7 @@ public sealed class IronPlateTiles : IArtGenerator
                 GlowingCrack(tile);
                 break;
             case 3:
-                Vent(tile);
+                Patch(tile);
                 break;
         }
 
@@ -122,42 +122,41 @@ public sealed class IronPlateTiles : IArtGenerator
         }
 
         var tint = d < 0.35 ? Temper[4] : d < 0.6 ? Temper[3] : d < 0.82 ? Temper[2] : Temper[1];
-        return Dither.Pick(c, tint, d < 0.82 ? 0.55 : 0.35, x, y);
+        return Dither.Pick(c, tint, d < 0.82 ? 0.3 : 0.18, x, y);
     });
 
-    /// <summary>A jagged crack with the heat still in it: dark lips, a red inside and a yellow thread at its widest.</summary>
+    /// <summary>A jagged crack with a little heat left in it: dark lips and a dull red thread, brighter at its widest.</summary>
     private static void GlowingCrack(Canvas tile)
     {
-        (int X, int Y)[] path = [(3, 6), (5, 7), (6, 9), (8, 9), (10, 11), (12, 11)];
+        (int X, int Y)[] path = [(4, 6), (6, 7), (7, 9), (9, 9), (11, 11)];
         for (var i = 0; i < path.Length - 1; i++)
         {
             tile.Line(path[i].X, path[i].Y + 1, path[i + 1].X, path[i + 1].Y + 1, Soot[0]);
-            tile.Line(path[i].X, path[i].Y, path[i + 1].X, path[i + 1].Y, Molten[i is 2 or 3 ? 4 : 2]);
+            tile.Line(path[i].X, path[i].Y, path[i + 1].X, path[i + 1].Y, i is 2 ? Molten[2] : Molten[1]);
         }
 
-        tile.Set(7, 9, Molten[6]);
-        tile.Set(6, 8, Molten[1]);
-        tile.Set(9, 10, Molten[1]);
+        tile.Set(8, 9, Molten[3]);
     }
 
-    /// <summary>Three slots cut through the plate, the fire glowing behind them.</summary>
-    private static void Vent(Canvas tile)
+    /// <summary>A smaller plate welded over a hole: a bead of weld round it, its own light and dark edges.</summary>
+    private static void Patch(Canvas tile)
     {
-        tile.FillRect(4, 6, 8, 7, Iron[1]);
-        for (var row = 0; row < 3; row++)
+        tile.FillRect(5, 6, 7, 6, Iron[3]);
+        tile.HLine(5, 11, 6, Iron[4]);
+        tile.VLine(5, 6, 11, Iron[4]);
+        tile.HLine(5, 11, 11, Iron[1]);
+        tile.VLine(11, 6, 11, Iron[1]);
+        for (var x = 4; x <= 12; x += 2)
         {
-            var y = 7 + (row * 2);
-            for (var x = 5; x <= 10; x++)
-            {
-                tile.Set(x, y, Molten[x is 7 or 8 ? 4 : 3]);
-            }
-
-            tile.Set(5, y, Molten[2]);
-            tile.Set(10, y, Molten[2]);
+            tile.Set(x, 5, Iron[5]);
+            tile.Set(x, 12, Iron[2]);
         }
 
-        tile.HLine(4, 11, 5, Iron[4]);
-        tile.HLine(4, 11, 13, Iron[0]);
+        for (var y = 7; y <= 11; y += 2)
+        {
+            tile.Set(4, y, Iron[5]);
+            tile.Set(12, y, Iron[2]);
+        }
     }
 
     /// <summary>A side open to the hall: a dark edge with a rim of furnace light on the left faces, shadow on the right.</summary>
