@@ -2,23 +2,28 @@ using Blastline.Bench.Scenes;
 using Blastline.Desktop.Recording;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Input;
+using Blastline.Engine.Services;
+using Blastline.Engine.Storage;
 
 namespace Blastline.Bench;
 
 /// <summary>
 /// Plays a recorded run headless, with its own frame times and input, and times the frames spent in
-/// the named scene (the recording may start elsewhere, say in the main menu's level select).
+/// the named scene (the recording may start elsewhere, say in the main menu's level select). A level
+/// after the first is played, as CI plays it, on the store with every level unlocked that lies beside
+/// the recordings; the first starts on a fresh one.
 /// </summary>
 internal static class ReplayBench
 {
     private const int WarmUpFrames = 60;
+    private const string UnlockedStore = "unlocked-preferences.txt";
 
     public static int Run(string scene, string path)
     {
         Recording recording;
         using (var reader = new StreamReader(path))
             recording = RecordingFormat.Read(reader, path);
-        var host = new HeadlessHost();
+        var host = new HeadlessHost(StoreFor(scene, path));
         host.Audio.Recording = false;
         host.Runtime.Random.Reseed(recording.Seed);
         host.Start(recording.Scene);
@@ -46,5 +51,16 @@ internal static class ReplayBench
         Console.WriteLine($"scene {scene} replayed from {Path.GetFileName(path)}: {figures.Frames} frames timed after {WarmUpFrames} of warm-up in the scene");
         figures.Print("frame");
         return 0;
+    }
+
+    /// <summary>A copy of the unlocked store in a folder of its own, so the run cannot change the committed file.</summary>
+    private static IPreferences? StoreFor(string scene, string recordingPath)
+    {
+        string unlocked = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(recordingPath))!, UnlockedStore);
+        if (scene == "Level_1" || !File.Exists(unlocked))
+            return null;
+        string copy = Path.Combine(Directory.CreateTempSubdirectory("blastline-bench").FullName, "preferences.txt");
+        File.Copy(unlocked, copy);
+        return FilePreferences.Open(copy, new MemoryLog());
     }
 }

@@ -11,7 +11,7 @@ namespace Blastline.ArtGen.Subjects.Places.Foundry;
 public static class FoundryFloor
 {
     // Where the belt runs: a little under the level's floor, so only the heaps and ingots show over it.
-    private const int Belt = 318;
+    private const int Belt = 326;
 
     public static Canvas Paint()
     {

@@ -97,7 +97,7 @@ public static class FoundryFurnaces
             }
 
             var d = Math.Sqrt(Math.Pow((x - mid) / 14.0, 2) + Math.Pow((y - (Floor - 12)) / 26.0, 2));
-            return Dither.Bands([Molten[7], Molten[6], Molten[5], Molten[4], Molten[3]], d, x, y);
+            return Dither.Bands([Molten[5], Molten[4], Molten[3], Molten[2]], d, x, y);
         });
         for (var y = Floor; y < Floor + 14; y++)
         {

@@ -57,53 +57,57 @@ public static class FoundryGantry
         }
     }
 
-    /// <summary>A ladle on its bail, tipped towards the left, pouring a stream down to the floor where it splashes.</summary>
+    /// <summary>
+    /// A ladle on its hook, tipped towards the left: a round-bottomed bucket with its bail, the melt showing
+    /// bright at the rim, and a stream arcing out of the spout and falling to the floor, where it splashes.
+    /// </summary>
     private static void Ladle(Canvas c, int mid, int top)
     {
-        HangingChain(c, mid, top - Beam - 52, hook: true);
-        // The bail: an arch from the hook down to the trunnions either side of the bowl.
-        c.Line(mid, top - 6, mid - 19, top + 8, NearShape[3]);
-        c.Line(mid, top - 6, mid + 19, top + 12, NearShape[3]);
-        // The bowl, tipped: a rounded bucket, lit from the melt inside along its rim.
-        c.FillWhere(mid - 24, top + 4, mid + 24, top + 50, (px, py) =>
+        HangingChain(c, mid, top - Beam - 46, hook: true);
+        var bucket = new Canvas(64, 64);
+        // Upright, in its own little canvas: bail, bowl, rim, then the whole tipped.
+        bucket.Line(32, 4, 12, 22, NearShape[3]);
+        bucket.Line(32, 4, 52, 22, NearShape[3]);
+        bucket.FillWhere(10, 18, 54, 60, (px, py) =>
         {
-            var rim = top + 6 + ((px - mid) * 0.2);
-            var depth = 40 - (Math.Pow((px - mid) / 22.0, 2) * 16);
-            return py >= rim && py <= rim + depth && Math.Abs(px - mid) <= 21;
+            var dx = (px - 32) / 21.0;
+            return py >= 20 && py <= 40 + (Math.Sqrt(Math.Max(0, 1 - (dx * dx))) * 16) && Math.Abs(dx) <= 1 - ((py - 20) / 120.0);
         }, NearShape[2]);
-        c.FillWhere(mid - 24, top + 4, mid + 24, top + 50, (px, py) =>
+        bucket.FillEllipse(32, 20, 21, 4, NearShape[1]);
+        bucket.FillEllipse(32, 20, 18, 3, Molten[4]);
+        bucket.FillEllipse(30, 20, 10, 1.6, Molten[6]);
+        bucket.HLine(12, 52, 30, NearShape[1]);
+        bucket.HLine(13, 51, 44, NearShape[1]);
+        bucket.FillRect(9, 24, 4, 5, NearShape[3]);
+        bucket.FillRect(51, 24, 4, 5, NearShape[3]);
+        // The spout on the left rim.
+        bucket.FillPolygon([(6, 17), (14, 16), (14, 22), (8, 21)], NearShape[2]);
+        bucket.HLine(6, 12, 17, Molten[5]);
+        c.Blit(bucket.Rotated(-24, 32, 4), mid - 32, top - 8);
+        // The stream: out of the spout in an arc, then straight down to the splash on the floor.
+        var (sx, sy) = (mid - 15, top + 17);
+        for (var i = 0; i < 12; i++)
         {
-            var rim = top + 6 + ((px - mid) * 0.2);
-            return py >= rim + 4 && py <= rim + 8 && Math.Abs(px - mid) <= 20;
-        }, NearShape[1]);
-        for (var x = mid - 21; x <= mid + 21; x++)
-        {
-            var rim = top + 6 + (int)Math.Round((x - mid) * 0.2);
-            c.Set(x, rim, Molten[5]);
-            c.Set(x, rim + 1, Molten[3]);
+            c.Set(sx - i, sy + (i * i / 10), Molten[7]);
+            c.Set(sx - i, sy + (i * i / 10) + 1, Molten[6]);
         }
 
-        c.FillRect(mid - 22, top + 12, 4, 4, NearShape[3]);
-        c.FillRect(mid + 18, top + 18, 4, 4, NearShape[3]);
-        // The stream, from the lip down to the floor, thickening as it falls.
-        var lip = mid - 22;
-        for (var y = top + 2; y < 318; y++)
+        var fallX = sx - 12;
+        for (var y = sy + 14; y < 318; y++)
         {
-            var fall = (y - top) / 150.0;
-            var x = lip - (int)(fall * 4);
-            c.Set(x, y, Molten[7]);
-            c.Set(x - 1, y, Molten[6]);
-            if (fall > 0.3)
+            c.Set(fallX, y, Molten[7]);
+            c.Set(fallX - 1, y, Molten[6]);
+            if (y > sy + 60)
             {
-                c.Set(x + 1, y, Molten[5]);
+                c.Set(fallX + 1, y, Molten[5]);
             }
         }
 
-        c.FillEllipse(lip - 6, 318, 12, 4, Molten[5]);
-        c.FillEllipse(lip - 6, 317, 6, 2, Molten[7]);
+        c.FillEllipse(fallX, 318, 10, 3, Molten[5]);
+        c.FillEllipse(fallX, 317, 5, 1.5, Molten[7]);
         for (var i = 0; i < 8; i++)
         {
-            c.Set(lip - 19 + (i * 4), 308 - (int)(Noise.Unit(i, 0, 151) * 10), Molten[6]);
+            c.Set(fallX - 14 + (i * 4), 310 - (int)(Noise.Unit(i, 0, 151) * 9), Molten[6]);
         }
     }
 }
