@@ -9,14 +9,12 @@ namespace Blastline.Bench;
 
 /// <summary>
 /// Plays a recorded run headless, with its own frame times and input, and times the frames spent in
-/// the named scene (the recording may start elsewhere, say in the main menu's level select). A level
-/// after the first is played, as CI plays it, on the store with every level unlocked that lies beside
-/// the recordings; the first starts on a fresh one.
+/// the named scene (the recording may start elsewhere, say in the main menu's level select). Levels after
+/// the first are replayed on the store CI gives them, the unlocked-preferences.txt beside the recording.
 /// </summary>
 internal static class ReplayBench
 {
     private const int WarmUpFrames = 60;
-    private const string UnlockedStore = "unlocked-preferences.txt";
 
     public static int Run(string scene, string path)
     {
@@ -53,11 +51,11 @@ internal static class ReplayBench
         return 0;
     }
 
-    /// <summary>A copy of the unlocked store in a folder of its own, so the run cannot change the committed file.</summary>
-    private static IPreferences? StoreFor(string scene, string recordingPath)
+    /// <summary>A copy of the unlocked store for Level_2 and on, so the level select opens them; null (a fresh store) otherwise.</summary>
+    private static FilePreferences? StoreFor(string scene, string recordingPath)
     {
-        string unlocked = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(recordingPath))!, UnlockedStore);
-        if (scene == "Level_1" || !File.Exists(unlocked))
+        string unlocked = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(recordingPath))!, "unlocked-preferences.txt");
+        if (!scene.StartsWith("Level_", StringComparison.Ordinal) || scene == "Level_1" || !File.Exists(unlocked))
             return null;
         string copy = Path.Combine(Directory.CreateTempSubdirectory("blastline-bench").FullName, "preferences.txt");
         File.Copy(unlocked, copy);

@@ -7,6 +7,7 @@ using Blastline.Engine;
 using Blastline.Engine.Content;
 using Blastline.Engine.Services;
 using Blastline.Engine.Storage;
+using Blastline.Game.Flow;
 
 namespace Blastline.Desktop.Hosting;
 
@@ -65,6 +66,7 @@ internal static class Launcher
             },
         });
         runtime.UseScenes(content);
+        runtime.Interface.TouchControls.Mode = settings.OnScreenControls;
         ads.Attach(runtime);
         TellAboutStartup(runtime, settings, dataDir);
 

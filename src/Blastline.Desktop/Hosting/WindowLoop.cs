@@ -22,6 +22,7 @@ internal sealed class WindowLoop(GameSession session, ContentStore content, Laun
         session.LoadStartedScene();
         var controls = new ControlInput(settings);
         var pointers = new PointerInput();
+        var focusPause = new FocusPause(settings.PauseOnFocusLoss);
         var runtime = session.Runtime;
         int targetFps = -1;
 
@@ -43,9 +44,11 @@ internal sealed class WindowLoop(GameSession session, ContentStore content, Laun
             }
             else
             {
-                bool listening = !settings.PauseWhenUnfocused || Raylib.IsWindowFocused();
+                bool focused = Raylib.IsWindowFocused();
+                bool listening = !settings.PauseWhenUnfocused || focused;
                 controls.Read(session.Events, listening);
                 pointers.Read(session.Events, renderer.Letterbox, listening);
+                focusPause.Read(session.Events, focused, runtime.Time.TimeScale);
             }
             session.Step(seconds);
             if (runtime.Scenes.Failure is { } failure)

@@ -58,13 +58,13 @@ internal sealed class FrameRenderer : IDisposable
         if (scene is not null)
         {
             _world.Draw(scene.Drawing);
-            _interface.Draw(scene.Drawing, runtime.Interface.Focused);
+            _interface.Draw(scene.Drawing, runtime.Interface.Focused, runtime.Interface.TouchControls);
             _gui.BeginPass();
             runtime.DrawInterface(_gui);
         }
         // The overlay (the ad card) stays above whatever scene runs, and across scene changes.
         if (runtime.OverlayShown)
-            _interface.Draw(runtime.Overlay.Drawing, runtime.Interface.Focused);
+            _interface.Draw(runtime.Overlay.Drawing, runtime.Interface.Focused, runtime.Interface.TouchControls);
         _notices.Draw(runtime.Notices);
         if (Problems is not null)
             _problems.Draw(Problems);

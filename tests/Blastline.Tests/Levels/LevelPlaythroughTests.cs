@@ -28,6 +28,7 @@ public sealed class LevelPlaythroughTests
     private static readonly Dictionary<int, (Func<Pad, LevelRoute> Route, float MaxSeconds)> Levels = new()
     {
         [1] = (pad => new Level1Route(pad), 240f),
+        [5] = (pad => new Level5Route(pad), 300f),
         [8] = (pad => new Level8Route(pad), 480f),
     };
 

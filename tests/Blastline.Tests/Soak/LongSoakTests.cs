@@ -1,39 +1,41 @@
-using System.Collections.Concurrent;
 using Xunit.Abstractions;
 
 namespace Blastline.Tests.Soak;
 
 /// <summary>
-/// An hour of play at 60 frames a second on every scene of the build list, all scenes side by side. Not
-/// part of the everyday test run: CI runs it as its own step (--filter Category=LongSoak).
+/// An hour of play at 60 frames a second on each scene of the build list, and the memory it holds at the
+/// end no more than a little above what it held early on. Not part of the everyday test run: CI sets
+/// BLASTLINE_LONG_SOAK=1 and runs the scenes side by side, one test process each
+/// (--filter "Category=LongSoak&amp;DisplayName~SCENE").
 /// </summary>
 public sealed class LongSoakTests(ITestOutputHelper output)
 {
     private const int AnHourOfFrames = 60 * 60 * 60;
 
-    // The test process holds every scene's runtime at once; a leak over an hour would pass this many times over.
-    private const long MaxManagedBytes = 1L << 30;
+    // Pools fill and the compiled code settles early on; a leak over an hour would pass this many times over.
+    private const long MaxGrowthBytes = 64L << 20;
 
-    [Fact]
+    public static TheoryData<string> BuildList() => [.. SoakRun.BuildList];
+
+    [LongSoakTheory]
     [Trait("Category", "LongSoak")]
-    public void An_hour_of_reckless_play_breaks_no_scene_and_memory_stays_bounded()
+    [MemberData(nameof(BuildList))]
+    public void An_hour_of_reckless_play_breaks_nothing_and_memory_stays_bounded(string scene)
     {
-        var results = new ConcurrentDictionary<string, string>();
-        long peak = 0;
-        Parallel.ForEach(SoakRun.BuildList, scene =>
-        {
-            results[scene] = new SoakRun(scene, SoakRun.SeedOf(scene) + 7919).Play(AnHourOfFrames, checkEvery: 60);
-            long managed = GC.GetTotalMemory(forceFullCollection: false);
-            long seen;
-            do
-                seen = Interlocked.Read(ref peak);
-            while (managed > seen && Interlocked.CompareExchange(ref peak, managed, seen) != seen);
-        });
+        var run = new SoakRun(scene, SoakRun.SeedOf(scene) + 7919) { SettledAtFrame = AnHourOfFrames / 10 };
+        output.WriteLine(run.Play(AnHourOfFrames, checkEvery: 60));
+        long growth = run.HeldAtEnd - run.HeldWhenSettled;
+        output.WriteLine($"managed memory: {run.HeldWhenSettled >> 20} MB after the first six minutes, {run.HeldAtEnd >> 20} MB at the end");
+        Assert.True(growth < MaxGrowthBytes, $"{scene}: managed memory grew by {growth >> 20} MB over the hour");
+    }
+}
 
-        foreach (var (_, line) in results.OrderBy(r => r.Key, StringComparer.Ordinal))
-            output.WriteLine(line);
-        long after = GC.GetTotalMemory(forceFullCollection: true);
-        output.WriteLine($"managed memory: peak {peak / (1 << 20)} MB while playing, {after / (1 << 20)} MB after");
-        Assert.True(peak < MaxManagedBytes, $"managed memory reached {peak / (1 << 20)} MB");
+/// <summary>A theory that runs only when BLASTLINE_LONG_SOAK is set, and is reported as skipped otherwise.</summary>
+public sealed class LongSoakTheoryAttribute : TheoryAttribute
+{
+    public LongSoakTheoryAttribute()
+    {
+        if (Environment.GetEnvironmentVariable("BLASTLINE_LONG_SOAK") is not { Length: > 0 })
+            Skip = "an hour of play per scene: CI runs it with BLASTLINE_LONG_SOAK=1";
     }
 }

@@ -3,6 +3,7 @@ using Blastline.Engine.Content;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Interface;
 using Blastline.Engine.Services;
+using Blastline.Game.Flow;
 
 namespace Blastline.Tests.Soak;
 
@@ -20,6 +21,14 @@ internal sealed class SoakRun(string scene, int seed)
     private static readonly ContentStore Content = new(ContentStore.FindContentRoot());
 
     public static IReadOnlyList<string> BuildList => Content.BuildList;
+
+    /// <summary>The frame at which to weigh the memory held, once the run has settled; 0 for never.</summary>
+    public int SettledAtFrame { get; init; }
+
+    /// <summary>Managed bytes held at <see cref="SettledAtFrame"/> and at the end, after a full collection.</summary>
+    public long HeldWhenSettled { get; private set; }
+
+    public long HeldAtEnd { get; private set; }
 
     /// <summary>Plays <paramref name="frames"/> frames, looking over every object each <paramref name="checkEvery"/> frames; returns what happened.</summary>
     public string Play(int frames, int checkEvery = 1)
@@ -57,6 +66,8 @@ internal sealed class SoakRun(string scene, int seed)
                 current = active;
                 visited.Add($"{active.Name}@{frame}");
             }
+            if (frame == SettledAtFrame)
+                HeldWhenSettled = GC.GetTotalMemory(forceFullCollection: true);
             if (frame % checkEvery != 0)
                 continue;
             if (active.Objects.Count >= MaxObjects)
@@ -79,6 +90,8 @@ internal sealed class SoakRun(string scene, int seed)
             if (element is UiButton button && (button.IsPressed || (button.HoldsButton.Length > 0 && runtime.Input.IsHeld(button.HoldsButton))))
                 Assert.Fail($"{scene} seed {seed}: '{button.GameObject.Name}' in {last.Name} stays held after every hand let go");
         }
+        if (SettledAtFrame > 0)
+            HeldAtEnd = GC.GetTotalMemory(forceFullCollection: true);
         float scale = runtime.Time.TimeScale;
         Assert.True(scale is >= 0f and <= 1f, $"{scene} seed {seed}: the time scale ends at {scale}");
         string quit = quits == 0 ? "" : $"; the monkey quit the game {quits} time(s) and it was started again";

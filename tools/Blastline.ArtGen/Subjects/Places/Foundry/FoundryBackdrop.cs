@@ -19,14 +19,5 @@ public sealed class FoundryBackdrop : IArtGenerator
         ("foundry_floor", "nearest layer: conveyor of glowing ingots and scrap along the bottom, clear above", FoundryFloor.Paint),
     ];
 
-    public IEnumerable<Sheet> Build()
-    {
-        foreach (var (name, note, paint) in Layers)
-        {
-            var sheet = new Sheet("backdrop", name, Strip.Width, Strip.Height);
-            sheet.Note($"{note}; tiles seamlessly left to right; 40 by 22.5 units");
-            sheet.Frame(name, paint());
-            yield return sheet;
-        }
-    }
+    public IEnumerable<Sheet> Build() => BackdropGenerator.Sheets(Layers, "40 by 22.5 units");
 }
