@@ -66,7 +66,9 @@ public static class Catalogue
         ("menu", Songs.Menu),
         ("level", Songs.Level),
         ("boss", Songs.Boss),
+        ("red_canyon", Songs.RedCanyon),
         ("dusk_woods", Songs.DuskWoods),
+        ("smokestacks", Songs.Smokestacks),
         ("foundry", Songs.Foundry),
     ];
 

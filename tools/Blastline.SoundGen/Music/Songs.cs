@@ -150,6 +150,89 @@ public static class Songs
         EchoFeedback = 0.4,
     };
 
+    /// <summary>Grimy and mechanical, C minor at 138 BPM: a stamping beat, a chugging saw bass, a narrow pulse lead.</summary>
+    public static readonly Song Smokestacks = new()
+    {
+        Bpm = 138,
+        Chords = "Cm Cm Ab Bb | Cm Cm Fm G | Ab Bb Cm Cm | Ab Bb G G | Fm G Cm Ab | Fm Ab G G",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x..x..x.x..x..x.", "....x.......x...", "xoxoxoxoxoxoxoxo"),
+                Fill: new DrumBar("x..x..x.x.......", "....x...x.xxxxxx", "xoxoxoxox......."),
+                Bass: "r.rr.rr.r.rr.rfo",
+                Arpeggio: false),
+            new Section(8,
+                Groove: new DrumBar("x...x...x...x...", "....x..o....x...", "x.x.x.x.x.x.x.x."),
+                Fill: new DrumBar("x...x...x...x...", "....x..ox.x.xxxx", "x.x.x.x.x.x....."),
+                Bass: "r-or-or-r-or-ofo",
+                Arpeggio: true),
+            new Section(8,
+                Groove: new DrumBar("x.x...x.x.x...x.", "....x.......x.o.", "x.xOx.xOx.xOx.xO"),
+                Fill: new DrumBar("x.x...x.x.x.x.x.", "x.x.x.x.xxxxxxxx", "x.xOx.xOx......."),
+                Bass: "rrrrrrrrffffoooo",
+                Arpeggio: true),
+        ],
+        Lead = """
+            C5 - Eb5 - G5 - F5 Eb5 | D5 - C5 - - - G4 - | Ab4 - C5 - Eb5 - Ab5 - | G5 - F5 - D5 - Bb4 - |
+            C5 - Eb5 - G5 - C6 - | Bb5 - G5 - Eb5 - D5 - | C5 - F5 - Ab5 - G5 F5 | G5 - - - B4 - D5 - |
+            Eb5 - - - C5 - Eb5 - | F5 - - - D5 - F5 - | G5 - Eb5 - G5 - C6 - | Bb5 Ab5 G5 - Eb5 - - - |
+            Ab5 - G5 - F5 - Eb5 - | F5 - Eb5 - D5 - Bb4 - | B4 - D5 - G5 - B5 - | D6 - - - B5 - G5 - |
+            F5 . F5 . Ab5 - F5 - | G5 . G5 . B5 - G5 - | C6 - G5 - Eb5 - G5 - | Ab5 - - - Eb5 - C5 - |
+            C5 - F5 - Ab5 - C6 - | Bb5 - Ab5 - G5 - Eb5 - | D5 - G5 - B5 - D6 - | B5 - - - G5 - D5 -
+            """,
+        LeadTone = new LeadTone(Wave.Pulse, 0.35, 3200, 0.004),
+        DrumLevel = 0.95,
+        BassLevel = 0.95,
+        LeadLevel = 0.5,
+        ArpeggioLevel = 0.09,
+        PadLevel = 0.06,
+        EchoFeedback = 0.3,
+    };
+
+    /// <summary>
+    /// Red Canyon: A minor at 125 BPM with the Spanish cadence down to E, a galloping bass and a twanging
+    /// narrow pulse lead with a wide vibrato, under a sparse hand-drum beat.
+    /// </summary>
+    public static readonly Song RedCanyon = new()
+    {
+        Bpm = 125,
+        Chords = "Am Am G F | E E Am Am | Dm Am E Am | F G Am E | Dm E Am E",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x.....x...x.....", "........x.......", "x..x..x.x..x..x."),
+                Fill: new DrumBar("x.....x...x.....", "........x...x.xx", "x..x..x.x..x..O."),
+                Bass: "r--r--f-r--r--o-",
+                Arpeggio: false),
+            new Section(8,
+                Groove: new DrumBar("x..x..x.x..x..x.", "....x.......x...", "x.xxx.xxx.xxx.xx"),
+                Fill: new DrumBar("x..x..x.x..x....", "....x...x.x.xxxx", "x.xxx.xxx.xx...."),
+                Bass: "r-rrf-rrr-rro-rr",
+                Arpeggio: true),
+            new Section(4,
+                Groove: new DrumBar("x...x...x...x...", "....x.......x...", "x.x.x.x.x.x.x.x."),
+                Fill: new DrumBar("x...x...x...x...", "x.x.x.x.xxxxxxxx", "x.x.x.x.x......."),
+                Bass: "r-r-f-f-o-o-f-f-",
+                Arpeggio: true),
+        ],
+        Lead = """
+            A4 - - - E5 - - - | C5 - B4 A4 E5 - - - | D5 - - B4 G4 - D5 - | C5 - A4 - F4 - A4 C5 |
+            B4 - - - G#4 - - - | E4 - G#4 - B4 - D5 - | C5 - B4 - A4 - - - | . . E5 - A5 - - - |
+            F5 - E5 - D5 - A4 - | E5 - - - C5 - A4 - | G#4 - B4 - E5 - D5 - | C5 - - - A4 - - - |
+            A4 - C5 - F5 - E5 - | D5 - B4 - G4 - B4 D5 | E5 - - - A5 - G5 - | G#5 - - - E5 - B4 - |
+            D5 - F5 - A5 - F5 - | G#5 - - - B5 - G#5 - | A5 - E5 - C5 - A4 - | B4 - - - G#4 - E4 -
+            """,
+        LeadTone = new LeadTone(Wave.Pulse, 0.18, 3600, 0.012),
+        DrumLevel = 0.8,
+        BassLevel = 0.9,
+        LeadLevel = 0.5,
+        ArpeggioLevel = 0.09,
+        PadLevel = 0.06,
+        EchoSteps = 3,
+        EchoFeedback = 0.4,
+    };
+
     /// <summary>The Foundry, C minor at 126 BPM: a hammer of a kick, anvil hats, a pulse bass grinding on the root, a saw lead.</summary>
     public static readonly Song Foundry = new()
     {
