@@ -22,11 +22,19 @@ public sealed class SecretBlockGenerator : IArtGenerator
         var block = GroundTiles.Paint(Edges.None, 0);
         var idle = sheet.Add(block);
         sheet.Clip("Idle", 1, loop: true, [idle]);
-        sheet.Clip("TriggerSecretBlock", 12, loop: false, Enumerable.Range(0, Frames).Select(i => Crumble(block, i)));
+        sheet.Clip("TriggerSecretBlock", 12, loop: false, Crumbling(block, Earth));
         return [sheet];
     }
 
-    private static Canvas Crumble(Canvas block, int frame)
+    /// <summary>
+    /// The frames of a block cracking, breaking into clods and falling away, ending on an empty cell; the
+    /// cracks and chips take the darkest tones of <paramref name="soil"/>. Places with blocks of their own
+    /// material crumble them the same way.
+    /// </summary>
+    public static IEnumerable<Canvas> Crumbling(Canvas block, Ramp soil) =>
+        Enumerable.Range(0, Frames).Select(i => Crumble(block, i, soil));
+
+    private static Canvas Crumble(Canvas block, int frame, Ramp soil)
     {
         if (frame == Frames - 1)
         {
@@ -36,14 +44,14 @@ public sealed class SecretBlockGenerator : IArtGenerator
         if (frame < 2)
         {
             var cracked = block.Copy();
-            cracked.Line(3, 0, 7, 6, Earth[0]);
-            cracked.Line(7, 6, 5, 11, Earth[0]);
-            cracked.Line(7, 6, 13, 9, Earth[0]);
+            cracked.Line(3, 0, 7, 6, soil[0]);
+            cracked.Line(7, 6, 5, 11, soil[0]);
+            cracked.Line(7, 6, 13, 9, soil[0]);
             if (frame == 1)
             {
-                cracked.Line(13, 9, 15, 15, Earth[0]);
-                cracked.Line(5, 11, 1, 15, Earth[0]);
-                cracked.Line(8, 1, 12, 4, Earth[0]);
+                cracked.Line(13, 9, 15, 15, soil[0]);
+                cracked.Line(5, 11, 1, 15, soil[0]);
+                cracked.Line(8, 1, 12, 4, soil[0]);
             }
 
             return cracked.Shifted(frame == 1 ? 1 : 0, 0);
@@ -60,7 +68,7 @@ public sealed class SecretBlockGenerator : IArtGenerator
             c.Blit(piece, qx + (int)Math.Round(vx * t), qy + (int)Math.Round(0.6 * t * t));
         }
 
-        Debris.Throw(c, [new Chip(Debris.Piece(2, 2, Earth, 2), 8, 8, -1.2, -2.0, 0), new Chip(Debris.Piece(2, 2, Earth, 3), 8, 8, 1.4, -2.4, 0)],
+        Debris.Throw(c, [new Chip(Debris.Piece(2, 2, soil, 2), 8, 8, -1.2, -2.0, 0), new Chip(Debris.Piece(2, 2, soil, 3), 8, 8, 1.4, -2.4, 0)],
             t, 0.8, Size - 1);
         return c;
     }

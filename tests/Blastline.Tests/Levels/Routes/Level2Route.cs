@@ -1,0 +1,107 @@
+namespace Blastline.Tests.Levels.Routes;
+
+/// <summary>
+/// Level 2 with the AK: the spiderbot alone and then with a soldier, two spike ditches, the lift to the
+/// shed roof and the drop off the scaffold, the secret room behind the water tower, the wide ditch under
+/// fire, and the minigunner met from as far off as the AK reaches.
+/// </summary>
+internal sealed class Level2Route(Pad pad) : LevelRoute(pad)
+{
+    public override int Number => 2;
+
+    internal static Action? Trace;
+
+    private void Watch(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Pad.Step();
+            if (i % 10 == 0)
+                Trace?.Invoke();
+        }
+    }
+
+    /// <summary>Turns towards a target on either side before shooting it down.</summary>
+    private void ShootFacing(string target)
+    {
+        if (Level.Find(target) is not { } obj)
+            return;
+        Pad.Tap(obj.Transform.Position.X < HeroX ? "left" : "right");
+        ShootDown(target);
+    }
+
+    protected override void Walk()
+    {
+        // The coin run, up onto the bed and off it; shoot the crate and the barrel, then the first
+        // spiderbot as it comes within reach.
+        RunRight();
+        JumpAt(11.8f);
+        StopAt(16.5f);
+        ShootDown("Crate_1");
+        ShootDown("Barrel_1");
+        ShootDown("Spiderbot_1", 12f);
+
+        // The crate of coins, the first spikes.
+        RunRight();
+        StopAt(43.5f);
+        ShootDown("CoinCrate_1");
+        RunRight();
+        JumpAt(48.8f);
+
+        // The soldier and the second spiderbot, from behind the crate they patrol beyond.
+        StopAt(55f);
+        ShootDown("Crate_2");
+        ShootDown("FuelBarrel_1");
+        ShootDown("Soldier_1", 12f);
+        ShootDown("Spiderbot_2", 12f);
+
+        // The wider spikes, the barrel before the lift.
+        RunRight();
+        JumpAt(87.9f);
+        StopAt(91.5f);
+        ShootDown("Barrel_2");
+
+        // Stand where the lift comes down and ride it up; step off onto the shed roof, walk out along the
+        // scaffold and drop through it.
+        RunRight();
+        StopAt(97.2f);
+        Watch(30);
+        Pad.Until(() => HeroY > 5.2f, 12f, "the lift to carry the hero up");
+        RunRight();
+        StopAt(109f);
+        Pad.Until(() => Level.Find("DownButton")!.ActiveSelf, 2f, "the drop control");
+        Pad.Tap("down");
+        Pad.Until(() => HeroY < 0.1f, 3f, "the drop to the ground below");
+        ShootFacing("Spiderbot_4");
+        ShootFacing("MedkitCrate_1");
+
+        // Under the tank along the coins into the bank's face; the room behind it; back out and up the
+        // pallet onto the bank.
+        RunRight();
+        StopAt(126.5f);
+        RunLeft();
+        StopAtLeft(121.2f);
+        Trace?.Invoke();
+        Pad.Tap("jump");
+        Watch(60);
+        Pad.Until(() => HeroY > 1.9f && Hero.GetComponent<Blastline.Game.Hero.Character_2D_Move>()!.On_Ground, 2f, "the hero on the pallet");
+        RunRight();
+        Pad.Tap("jump");
+        Watch(100);
+
+        // Down off the bank; the soldier and the spiderbot across the wide ditch, then over it by the pillar.
+        StopAt(143f);
+        ShootDown("Soldier_2", 12f);
+        ShootDown("Spiderbot_3", 12f);
+        RunRight();
+        JumpAt(145.8f);
+        JumpAt(151.2f);
+
+        // The breather, then the minigunner from out of his reach.
+        StopAt(178.5f);
+        ShootDown("CoinCrate_2");
+        ShootDown("Minigunner_1", 12f);
+
+        SetTheBombOffAndLeave(227.5f);
+    }
+}
