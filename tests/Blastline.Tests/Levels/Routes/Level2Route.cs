@@ -1,34 +1,21 @@
+using Blastline.Game.Hero;
+
 namespace Blastline.Tests.Levels.Routes;
 
 /// <summary>
 /// Level 2 with the AK: the spiderbot alone and then with a soldier, two spike ditches, the lift to the
-/// shed roof and the drop off the scaffold, the secret room behind the water tower, the wide ditch under
-/// fire, and the minigunner met from as far off as the AK reaches.
+/// shed roof and the drop off the scaffold into the fourth spiderbot's yard, the secret room behind the
+/// water tower, the soldier on the bank, the wide ditch under fire, and the minigunner met from as far off
+/// as the AK reaches.
 /// </summary>
 internal sealed class Level2Route(Pad pad) : LevelRoute(pad)
 {
     public override int Number => 2;
 
-    internal static Action? Trace;
+    private bool Grounded => Hero.GetComponent<Character_2D_Move>()!.On_Ground;
 
-    private void Watch(int frames)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            Pad.Step();
-            if (i % 10 == 0)
-                Trace?.Invoke();
-        }
-    }
-
-    /// <summary>Turns towards a target on either side before shooting it down.</summary>
-    private void ShootFacing(string target)
-    {
-        if (Level.Find(target) is not { } obj)
-            return;
-        Pad.Tap(obj.Transform.Position.X < HeroX ? "left" : "right");
-        ShootDown(target);
-    }
+    /// <summary>Landed on a floor at this height (rising through a platform does not count).</summary>
+    private bool StandsAt(float y) => MathF.Abs(HeroY - y) < 0.01f && Grounded;
 
     protected override void Walk()
     {
@@ -48,7 +35,7 @@ internal sealed class Level2Route(Pad pad) : LevelRoute(pad)
         RunRight();
         JumpAt(48.8f);
 
-        // The soldier and the second spiderbot, from behind the crate they patrol beyond.
+        // The soldier and the second spiderbot beyond the crate, the fuel barrel between them.
         StopAt(55f);
         ShootDown("Crate_2");
         ShootDown("FuelBarrel_1");
@@ -61,35 +48,35 @@ internal sealed class Level2Route(Pad pad) : LevelRoute(pad)
         StopAt(91.5f);
         ShootDown("Barrel_2");
 
-        // Stand where the lift comes down and ride it up; step off onto the shed roof, walk out along the
-        // scaffold and drop through it.
+        // Wait where the lift comes down and ride it up; step off onto the shed roof, walk out along the
+        // scaffold and drop through it into the spiderbot's yard.
         RunRight();
         StopAt(97.2f);
-        Watch(30);
-        Pad.Until(() => HeroY > 5.2f, 12f, "the lift to carry the hero up");
+        Pad.Until(() => HeroY > 5.2f, 15f, "the lift to carry the hero up");
         RunRight();
         StopAt(109f);
         Pad.Until(() => Level.Find("DownButton")!.ActiveSelf, 2f, "the drop control");
         Pad.Tap("down");
-        Pad.Until(() => HeroY < 0.1f, 3f, "the drop to the ground below");
+        Pad.Until(() => StandsAt(0f), 3f, "the drop to the ground below");
         ShootFacing("Spiderbot_4");
         ShootFacing("MedkitCrate_1");
 
-        // Under the tank along the coins into the bank's face; the room behind it; back out and up the
-        // pallet onto the bank.
+        // Under the tank along the coins into the bank's face and the room behind it; back out, up
+        // through the pallet and onto the bank, where the third soldier walks.
         RunRight();
         StopAt(126.5f);
         RunLeft();
         StopAtLeft(121.2f);
-        Trace?.Invoke();
         Pad.Tap("jump");
-        Watch(60);
-        Pad.Until(() => HeroY > 1.9f && Hero.GetComponent<Blastline.Game.Hero.Character_2D_Move>()!.On_Ground, 2f, "the hero on the pallet");
+        Pad.Until(() => StandsAt(2f), 2f, "the hero on the pallet");
         RunRight();
         Pad.Tap("jump");
-        Watch(100);
+        Pad.Until(() => StandsAt(4f), 2f, "the hero on the bank");
+        Pad.Release("right");
+        ShootDown("Soldier_3", 10f);
 
-        // Down off the bank; the soldier and the spiderbot across the wide ditch, then over it by the pillar.
+        // Off the bank; the soldier and the spiderbot across the wide ditch, then over it by the pillar.
+        RunRight();
         StopAt(143f);
         ShootDown("Soldier_2", 12f);
         ShootDown("Spiderbot_3", 12f);
@@ -103,5 +90,14 @@ internal sealed class Level2Route(Pad pad) : LevelRoute(pad)
         ShootDown("Minigunner_1", 12f);
 
         SetTheBombOffAndLeave(227.5f);
+    }
+
+    /// <summary>Turns towards a target on either side before shooting it down.</summary>
+    private void ShootFacing(string target)
+    {
+        if (Level.Find(target) is not { } obj)
+            return;
+        Pad.Tap(obj.Transform.Position.X < HeroX ? "left" : "right");
+        ShootDown(target);
     }
 }
