@@ -43,6 +43,9 @@ public sealed class Runtime
 
     public ILog Log => Services.Log;
 
+    /// <summary>What the player is told about the game itself (settings, saving, scenes that do not load).</summary>
+    public Notices Notices { get; } = new();
+
     private SceneManager? _scenes;
 
     /// <summary>Scene changes; available once <see cref="UseScenes"/> has given the runtime its scenes.</summary>
@@ -91,6 +94,7 @@ public sealed class Runtime
     {
         Time.BeginFrame(unscaledSeconds);
         Input.BeginFrame();
+        Notices.Tick(unscaledSeconds);
         if (OverlayShown)
         {
             RunOverlay();

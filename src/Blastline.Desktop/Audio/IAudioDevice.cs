@@ -8,6 +8,9 @@ internal interface IAudioDevice : IAudioOutput, IDisposable
     /// <summary>Loads clips a scene may play, so that the first play does not wait for the disk.</summary>
     void Preload(IEnumerable<AudioClip> clips);
 
+    /// <summary>Lets go of every loaded sound, so that the next play reads its file again (after a reload).</summary>
+    void Forget();
+
     /// <summary>Feeds the music streams and follows their sources' volumes; once per frame.</summary>
     void Update();
 }

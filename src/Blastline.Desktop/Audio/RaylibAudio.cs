@@ -85,6 +85,13 @@ internal sealed class RaylibAudio : IAudioDevice
         return pool;
     }
 
+    public void Forget()
+    {
+        foreach (var pool in _clips.Values)
+            pool?.Dispose();
+        _clips.Clear();
+    }
+
     public void Dispose()
     {
         foreach (var (_, music) in _music)

@@ -21,6 +21,10 @@ internal sealed class SilentAudio : IAudioDevice
     {
     }
 
+    public void Forget()
+    {
+    }
+
     public void Update()
     {
     }

@@ -26,6 +26,8 @@ public static class CommandLine
                 "--record" => options with { RecordPath = Value(args, ref i) },
                 "--replay" => options with { ReplayPath = Value(args, ref i) },
                 "--stats" => options with { Stats = true },
+                "--map" => options with { MapPath = Value(args, ref i) },
+                "--map-scale" => options with { MapScale = MapScale(Value(args, ref i)) },
                 "--help" => options with { Help = true },
                 _ => throw new CommandLineException($"unknown option '{flag}' (see --help)"),
             };
@@ -50,6 +52,13 @@ public static class CommandLine
         return frames;
     }
 
+    private static int MapScale(string text)
+    {
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int scale) || scale is < 1 or > 64)
+            throw new CommandLineException($"--map-scale needs a whole number of pixels a unit from 1 to 64, not '{text}'");
+        return scale;
+    }
+
     private static void CheckCombinations(LaunchOptions options)
     {
         if (options.RecordPath is not null && options.ReplayPath is not null)
@@ -58,5 +67,9 @@ public static class CommandLine
             throw new CommandLineException("--scene cannot be used with --replay: the recording names its scene");
         if (options.ScreenshotPath is not null && options.Headless)
             throw new CommandLineException("--screenshot needs a window and cannot be used with --headless");
+        if (options.MapPath is not null && (options.ReplayPath ?? options.RecordPath ?? options.ScreenshotPath) is not null)
+            throw new CommandLineException("--map draws the level and quits: it cannot be used with --replay, --record or --screenshot");
+        if (options.MapScale is not null && options.MapPath is null)
+            throw new CommandLineException("--map-scale needs --map");
     }
 }

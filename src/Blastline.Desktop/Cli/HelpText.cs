@@ -15,8 +15,11 @@ public static class HelpText
           --record FILE        record the input of a run
           --replay FILE        play a recorded run back exactly
           --stats              print frame-time and memory figures on exit
+          --map PATH           draw the whole level of the scene into a PNG (no window needed), then quit
+          --map-scale N        pixels to a world unit on the map (default 16: one art pixel each)
           --help               print this table
 
-        F11 or Alt+Enter toggles fullscreen; F12 saves a screenshot into the data folder.
+        F11 or Alt+Enter toggles fullscreen; F12 saves a screenshot into the data folder;
+        F5 reloads the scene from its files and starts it again.
         """;
 }

@@ -21,5 +21,11 @@ public sealed record LaunchOptions
 
     public bool Stats { get; init; }
 
+    /// <summary>Where to write a picture of the whole level of the first scene, drawn without a window; the run then ends.</summary>
+    public string? MapPath { get; init; }
+
+    /// <summary>Image pixels to a world unit on the map; null for one art pixel a pixel.</summary>
+    public int? MapScale { get; init; }
+
     public bool Help { get; init; }
 }

@@ -1,6 +1,7 @@
 using Blastline.Desktop.Audio;
 using Blastline.Desktop.Recording;
 using Blastline.Engine;
+using Blastline.Engine.Content;
 using Blastline.Engine.Input;
 
 namespace Blastline.Desktop.Hosting;
@@ -22,6 +23,8 @@ internal sealed class GameSession(Runtime runtime, IAudioDevice audio, Recorder?
 
     public bool Replaying => replay is not null;
 
+    public bool Recording => recorder is not null;
+
     /// <summary>Called with the assets of each scene as it starts; the window loads its textures from them.</summary>
     public Action<SceneAssets>? SceneStarted { get; set; }
 
@@ -39,6 +42,18 @@ internal sealed class GameSession(Runtime runtime, IAudioDevice audio, Recorder?
         Runtime.Frame(seconds);
         audio.Update();
         LoadStartedScene();
+    }
+
+    /// <summary>
+    /// Builds the running scene again from its files and restarts it (F5); the sounds are read again
+    /// with it. The problems that kept it from restarting come back, the old scene still running.
+    /// </summary>
+    public IReadOnlyList<string> Reload(ContentStore content)
+    {
+        var problems = SceneReload.Run(Runtime, content);
+        if (problems.Count == 0)
+            audio.Forget();
+        return problems;
     }
 
     /// <summary>

@@ -45,5 +45,19 @@ internal static class GameWindow
 
     public static bool ScreenshotKeyPressed() => Raylib.IsKeyPressed(KeyboardKey.F12);
 
+    public static bool ReloadKeyPressed() => Raylib.IsKeyPressed(KeyboardKey.F5);
+
+    /// <summary>
+    /// Whether a key of the game went down this frame (it dismisses the reload's problem list); the
+    /// window's own keys do not count, so a screenshot of the list shows the list.
+    /// </summary>
+    public static bool GameKeyPressed()
+    {
+        bool any = false;
+        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            any |= key is not ((int)KeyboardKey.F5 or (int)KeyboardKey.F11 or (int)KeyboardKey.F12 or (int)KeyboardKey.LeftAlt or (int)KeyboardKey.RightAlt);
+        return any;
+    }
+
     public static void Close() => Raylib.CloseWindow();
 }

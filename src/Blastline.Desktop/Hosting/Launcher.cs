@@ -15,23 +15,26 @@ internal static class Launcher
 {
     public static int Run(LaunchOptions options)
     {
+        OutputPaths.Check(options);
         string contentRoot = FindContent();
-        string dataDir = DataDirectory.Resolve(options.DataDir);
+        string dataDir = ResolveDataDir(options.DataDir);
         var settings = SettingsReader.Load(Path.Combine(contentRoot, "settings.txt"), Path.Combine(dataDir, "settings.txt"));
         var replay = options.ReplayPath is null ? null : Replay.Load(options.ReplayPath);
 
         using var log = new FileLog(Path.Combine(dataDir, "blastline.log"));
-        foreach (string problem in settings.Problems)
-            log.Write($"settings: {problem} (left at its default)");
-        if (!options.Headless)
+        if (log.Problem is { } unlogged)
+            Console.Error.WriteLine($"blastline: {unlogged}; it goes to standard error only");
+        // The map is drawn in software, so it needs neither a window nor a sound device.
+        bool windowed = !options.Headless && options.MapPath is null;
+        if (windowed)
             GameWindow.Open(settings);
         try
         {
-            return RunOpened(options, settings, replay, contentRoot, dataDir, log);
+            return RunOpened(options with { Headless = !windowed }, settings, replay, contentRoot, dataDir, log);
         }
         finally
         {
-            if (!options.Headless)
+            if (windowed)
                 GameWindow.Close();
         }
     }
@@ -62,7 +65,9 @@ internal static class Launcher
             },
         });
         runtime.UseScenes(content);
+        runtime.Interface.TouchControls.Mode = settings.OnScreenControls;
         ads.Attach(runtime);
+        TellAboutStartup(runtime, settings, dataDir);
 
         int first = replay is null
             ? SceneChoice.Resolve(BuildList(content), options.Scene)
@@ -71,15 +76,47 @@ internal static class Launcher
         runtime.Random.Reseed(seed);
         using var recorder = options.RecordPath is null ? null : new Recorder(options.RecordPath, seed, content.BuildList[first]);
         StartScene(runtime, first);
+        if (options.MapPath is { } mapPath)
+            return LevelMapRun.Write(runtime.ActiveScene!, mapPath, options.MapScale ?? Rendering.Map.LevelMapPainter.DefaultScale, log);
 
         var session = new GameSession(runtime, audio, recorder, replay);
         var stats = new FrameStats();
         int exitCode = options.Headless
             ? HeadlessLoop.Run(session, options, stats, shell)
-            : new WindowLoop(session, options, settings, Path.Combine(contentRoot, "fonts"), dataDir, log).Run(stats, shell);
+            : new WindowLoop(session, content, options, settings, Path.Combine(contentRoot, "fonts"), dataDir, log).Run(stats, shell);
         if (options.Stats)
             stats.Print(Console.Out);
         return exitCode;
+    }
+
+    private static string ResolveDataDir(string? requested)
+    {
+        try
+        {
+            return DataDirectory.Resolve(requested);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // Only the platform's own folder gets here (a given one was checked): play on without saving.
+            string fallback = Path.Combine(Path.GetTempPath(), "blastline-unsaved");
+            Console.Error.WriteLine($"blastline: the data folder cannot be made ({ex.Message}); progress will not be saved");
+            return DataDirectory.Resolve(fallback);
+        }
+    }
+
+    /// <summary>What the player must hear of before playing: settings that were not used, progress that cannot be saved.</summary>
+    private static void TellAboutStartup(Runtime runtime, GameSettings settings, string dataDir)
+    {
+        foreach (string problem in settings.Problems)
+        {
+            runtime.Log.Write($"settings: {problem} (left at its default)");
+            runtime.Notices.Post($"Setting not used: {problem}");
+        }
+        if (!DataDirectory.CanWrite(dataDir))
+        {
+            runtime.Log.Write($"data folder {dataDir} cannot be written: progress will not be saved");
+            runtime.Notices.Post($"Progress cannot be saved: the folder {dataDir} cannot be written.");
+        }
     }
 
     private static string FindContent()

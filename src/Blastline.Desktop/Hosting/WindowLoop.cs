@@ -3,13 +3,14 @@ using Blastline.Desktop.Cli;
 using Blastline.Desktop.Input;
 using Blastline.Desktop.Rendering;
 using Blastline.Desktop.Settings;
+using Blastline.Engine.Content;
 using Blastline.Engine.Services;
 using Raylib_cs;
 
 namespace Blastline.Desktop.Hosting;
 
 /// <summary>The frame loop with a window: devices (or the recording), the frame, the drawing, until the game ends.</summary>
-internal sealed class WindowLoop(GameSession session, LaunchOptions options, GameSettings settings, string fontsFolder, string dataDir, ILog log)
+internal sealed class WindowLoop(GameSession session, ContentStore content, LaunchOptions options, GameSettings settings, string fontsFolder, string dataDir, ILog log)
 {
     // A frame longer than this (a dragged window, a breakpoint) counts as this long, so the game does not leap.
     private const float MaxFrameSeconds = 0.1f;
@@ -21,6 +22,7 @@ internal sealed class WindowLoop(GameSession session, LaunchOptions options, Gam
         session.LoadStartedScene();
         var controls = new ControlInput(settings);
         var pointers = new PointerInput();
+        var focusPause = new FocusPause(settings.PauseOnFocusLoss);
         var runtime = session.Runtime;
         int targetFps = -1;
 
@@ -31,6 +33,10 @@ internal sealed class WindowLoop(GameSession session, LaunchOptions options, Gam
             long start = Stopwatch.GetTimestamp();
             GameWindow.HandleFullscreenKeys();
             renderer.UpdateLetterbox();
+            if (GameWindow.GameKeyPressed())
+                renderer.Problems = null;
+            if (GameWindow.ReloadKeyPressed())
+                Reload(renderer);
             if (session.Replaying)
             {
                 if (!session.ReplayNext(out seconds))
@@ -38,11 +44,18 @@ internal sealed class WindowLoop(GameSession session, LaunchOptions options, Gam
             }
             else
             {
-                bool listening = !settings.PauseWhenUnfocused || Raylib.IsWindowFocused();
+                bool focused = Raylib.IsWindowFocused();
+                bool listening = !settings.PauseWhenUnfocused || focused;
                 controls.Read(session.Events, listening);
                 pointers.Read(session.Events, renderer.Letterbox, listening);
+                focusPause.Read(session.Events, focused, runtime.Time.TimeScale);
             }
             session.Step(seconds);
+            if (runtime.Scenes.Failure is { } failure)
+            {
+                renderer.Problems = new ContentProblems($"'{failure.Scene}' does not load, so you stay where you were.", failure.Problems);
+                runtime.Scenes.ClearFailure();
+            }
 
             if (runtime.Time.TargetFrameRate != targetFps)
             {
@@ -67,6 +80,30 @@ internal sealed class WindowLoop(GameSession session, LaunchOptions options, Gam
         if (options.ScreenshotPath is { } path && !SaveScreenshot(renderer, path))
             return 1;
         return 0;
+    }
+
+    private void Reload(FrameRenderer renderer)
+    {
+        string name = session.Runtime.ActiveScene?.Name ?? "(none)";
+        // A recording holds input only; a scene rebuilt from other files midway would not replay.
+        if (session.Replaying || session.Recording)
+        {
+            log.Write("reload: not while a run is recorded or replayed");
+            return;
+        }
+        var problems = session.Reload(content);
+        if (problems.Count == 0)
+        {
+            renderer.Problems = null;
+            renderer.Textures.Forget();
+            session.LoadStartedScene();
+            log.Write($"reload: {name} read again from its files and restarted");
+            return;
+        }
+        renderer.Problems = new ContentProblems("Reload failed; the old scene runs on.", problems);
+        log.Write($"reload: {name} did not load, so it runs on as it was; {problems.Count} problem(s):");
+        foreach (var problem in problems)
+            log.Write($"  {problem}");
     }
 
     private bool SaveScreenshot(FrameRenderer renderer, string path)

@@ -17,6 +17,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
     private readonly ImmediateGui _gui;
+    private readonly NoticeRenderer _notices;
+    private readonly ProblemsOverlay _problems;
 
     public FrameRenderer(string fontsFolder, ILog log)
     {
@@ -28,9 +30,14 @@ internal sealed class FrameRenderer : IDisposable
         _world = new WorldRenderer(_textures);
         _interface = new InterfaceRenderer(_textures, text);
         _gui = new ImmediateGui(text);
+        _notices = new NoticeRenderer(text);
+        _problems = new ProblemsOverlay(text);
     }
 
     public TextureCache Textures => _textures;
+
+    /// <summary>What kept the last reload from starting the scene, listed over everything; null when nothing is wrong.</summary>
+    public ContentProblems? Problems { get; set; }
 
     /// <summary>Where the canvas sits in the window this frame; pointers are mapped back through it.</summary>
     public Letterbox Letterbox { get; private set; } = Letterbox.Fit((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight);
@@ -51,13 +58,16 @@ internal sealed class FrameRenderer : IDisposable
         if (scene is not null)
         {
             _world.Draw(scene.Drawing);
-            _interface.Draw(scene.Drawing, runtime.Interface.Focused);
+            _interface.Draw(scene.Drawing, runtime.Interface.Focused, runtime.Interface.TouchControls);
             _gui.BeginPass();
             runtime.DrawInterface(_gui);
         }
         // The overlay (the ad card) stays above whatever scene runs, and across scene changes.
         if (runtime.OverlayShown)
-            _interface.Draw(runtime.Overlay.Drawing, runtime.Interface.Focused);
+            _interface.Draw(runtime.Overlay.Drawing, runtime.Interface.Focused, runtime.Interface.TouchControls);
+        _notices.Draw(runtime.Notices);
+        if (Problems is not null)
+            _problems.Draw(Problems);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
     }

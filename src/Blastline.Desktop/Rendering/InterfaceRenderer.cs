@@ -24,12 +24,13 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
     private readonly DrawList<Item> _items = new(Item.Compare);
 
     /// <param name="focused">The button the menu keys act on, framed so the player sees where they are.</param>
-    public void Draw(SceneDrawing drawing, UiButton? focused)
+    /// <param name="touch">Whether the on-screen game controls show.</param>
+    public void Draw(SceneDrawing drawing, UiButton? focused, TouchControls touch)
     {
         var elements = drawing.Interface;
         for (int i = 0; i < elements.Count; i++)
         {
-            if (elements[i].IsLive)
+            if (elements[i].IsLive && (elements[i] is not UiButton button || touch.Visible(button)))
                 _items.Add(new Item(elements[i].Order, i, elements[i]));
         }
         _items.Sort();

@@ -66,6 +66,9 @@ internal sealed class TextureCache(ILog log) : IDisposable
         return texture;
     }
 
+    /// <summary>Frees every texture, so that the next scene reads its images from disk again (after a reload).</summary>
+    public void Forget() => Dispose();
+
     public void Dispose()
     {
         foreach (var texture in _loaded.Values)

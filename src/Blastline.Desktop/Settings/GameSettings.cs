@@ -1,3 +1,5 @@
+using Blastline.Engine.Interface;
+
 namespace Blastline.Desktop.Settings;
 
 /// <summary>
@@ -22,11 +24,17 @@ public sealed class GameSettings
     /// <summary>Whether the game ignores the devices while its window does not have the focus.</summary>
     public bool PauseWhenUnfocused { get; internal set; } = true;
 
+    /// <summary>Whether a level pauses when the window loses the focus.</summary>
+    public bool PauseOnFocusLoss { get; internal set; } = true;
+
     /// <summary>Whether the window opens fullscreen.</summary>
     public bool Fullscreen { get; internal set; }
 
     /// <summary>The game's store page, an http or https address; empty when none is set.</summary>
     public string StoreAddress { get; internal set; } = "";
+
+    /// <summary>When the on-screen game controls show: once the screen is pressed (auto), always or never.</summary>
+    public TouchControlsMode OnScreenControls { get; internal set; } = TouchControlsMode.Auto;
 
     public bool AdsEnabled { get; internal set; }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Blastline.Engine.Interface;
 using Blastline.Game.Economy;
 using Raylib_cs;
 
@@ -74,8 +75,10 @@ public static class SettingsReader
         {
             case "window.vsync": settings.VSync = Bool(where, value); return;
             case "window.pause_when_unfocused": settings.PauseWhenUnfocused = Bool(where, value); return;
+            case "window.pause_on_focus_loss": settings.PauseOnFocusLoss = Bool(where, value); return;
             case "window.fullscreen": settings.Fullscreen = Bool(where, value); return;
             case "store.address": settings.StoreAddress = Address(where, value); return;
+            case "controls.onscreen": settings.OnScreenControls = OnScreen(where, value); return;
             case "ads.enabled": settings.AdsEnabled = Bool(where, value); return;
             case "ads.card_delay": settings.AdsCardDelay = Seconds(where, value); return;
             case "test.weapon": settings.TestWeapon = Weapon(where, value); return;
@@ -85,7 +88,7 @@ public static class SettingsReader
         else if (entry.StartsWith(PadPrefix, StringComparison.Ordinal))
             settings.SetPad(Control(where, entry[PadPrefix.Length..]), Names<PadInput>(where, value, InputNames.TryPad, "gamepad input"));
         else
-            throw where.Error("is not a setting (settings are keys.*, pad.*, window.*, store.address, ads.* and test.weapon)");
+            throw where.Error("is not a setting (settings are keys.*, pad.*, window.*, controls.onscreen, store.address, ads.* and test.weapon)");
     }
 
     private delegate bool TryName<T>(string name, out T value);
@@ -113,6 +116,14 @@ public static class SettingsReader
         }
         return name;
     }
+
+    private static TouchControlsMode OnScreen(Where where, string value) => value switch
+    {
+        "auto" => TouchControlsMode.Auto,
+        "always" => TouchControlsMode.Always,
+        "never" => TouchControlsMode.Never,
+        _ => throw where.Error($"expected auto, always or never, not '{value}'"),
+    };
 
     private static bool Bool(Where where, string value) => value switch
     {

@@ -16,11 +16,21 @@ namespace Blastline.Engine.Content;
 public sealed class ContentStore : ISceneSource, IResourceStore
 {
     private const string BuildListFile = "scenes/build.txt";
-    private readonly ContentLibrary _library;
+    private ContentLibrary _library;
     private IReadOnlyList<string>? _buildList;
 
     /// <param name="contentRoot">The content folder, for example the repository's <c>content/</c>.</param>
     public ContentStore(string contentRoot) => _library = new ContentLibrary(contentRoot);
+
+    /// <summary>
+    /// Forgets every file read so far, so the next build reads scenes, templates, sheets and sounds from
+    /// disk again (the F5 reload). What was built before keeps the assets it was built with.
+    /// </summary>
+    public void Reload()
+    {
+        _library = new ContentLibrary(_library.Files.Root);
+        _buildList = null;
+    }
 
     /// <summary>The nearest folder named <c>content</c> holding a build list, above the program or the current directory.</summary>
     public static string FindContentRoot()

@@ -24,6 +24,9 @@ public sealed class InterfaceInput
 
     internal InterfaceInput(InputState input) => _input = input;
 
+    /// <summary>Whether the on-screen game controls show, and when.</summary>
+    public TouchControls TouchControls { get; } = new();
+
     /// <summary>The button that menu keys act on, or null before the first menu key.</summary>
     public UiButton? Focused => _focus.Current is { IsLive: true } b ? b : null;
 
@@ -35,9 +38,16 @@ public sealed class InterfaceInput
         {
             switch (e.Kind)
             {
-                case InputEventKind.ControlDown: ControlDown(scene, e.Control); break;
+                case InputEventKind.ControlDown:
+                    TouchControls.KeysUsed();
+                    ControlDown(scene, e.Control);
+                    break;
                 case InputEventKind.ControlUp: ControlUp(e.Control); break;
-                case InputEventKind.PointerDown: PointerDown(scene, e.Pointer, e.Position); break;
+                case InputEventKind.PointerDown:
+                    // Shown before the press is placed, so the tap that brings them back also presses what it hit.
+                    TouchControls.PointerPressed();
+                    PointerDown(scene, e.Pointer, e.Position);
+                    break;
                 case InputEventKind.PointerMove: PointerMove(e.Pointer, e.Position); break;
                 case InputEventKind.PointerUp: PointerUp(e.Pointer, e.Position); break;
             }
@@ -53,6 +63,7 @@ public sealed class InterfaceInput
         _pressCount.Clear();
         _focus.Clear();
         _input.ReleaseAll();
+        TouchControls.SceneStarted();
     }
 
     private void ControlDown(Blastline.Engine.Scene.Scene scene, string control)
@@ -65,8 +76,10 @@ public sealed class InterfaceInput
         bool bound = false;
         foreach (var element in scene.Drawing.Interface)
         {
+            // A control under a screen laid over the game (the pause button under the pause screen) is out of
+            // reach of its key as of the pointer, so the key can mean something on that screen instead.
             if (element is UiButton { Interactable: true } button && button.IsLive &&
-                string.Equals(button.Control, control, StringComparison.Ordinal))
+                string.Equals(button.Control, control, StringComparison.Ordinal) && !UnderPanel(scene, button))
             {
                 bound = true;
                 if (!held.Contains(button))
@@ -92,7 +105,7 @@ public sealed class InterfaceInput
 
     private void PointerDown(Blastline.Engine.Scene.Scene scene, int pointer, Vector2 position)
     {
-        var target = TopmostAt(scene, position);
+        var target = TopmostAt(scene, position, TouchControls);
         if (target is null)
             return;
         var grab = new PointerGrab(target, DragOwner(target), position, Dragging: false);
@@ -174,7 +187,7 @@ public sealed class InterfaceInput
     }
 
     /// <summary>The element a pointer at <paramref name="position"/> would reach: the topmost that takes the pointer there.</summary>
-    internal static UiRect? TopmostAt(Blastline.Engine.Scene.Scene scene, Vector2 position)
+    internal static UiRect? TopmostAt(Blastline.Engine.Scene.Scene scene, Vector2 position, TouchControls? touch = null)
     {
         UiRect? best = null;
         int blockedBelow = int.MinValue;
@@ -184,16 +197,28 @@ public sealed class InterfaceInput
                 continue;
             if (element is UiImage { BlocksPointer: true })
                 blockedBelow = Math.Max(blockedBelow, element.Order);
-            else if (Receives(element) && (best is null || element.Order >= best.Order))
+            else if (Receives(element, touch) && (best is null || element.Order >= best.Order))
                 best = element;
         }
         // A screen laid over the game (pause, death) keeps the pointer from the controls underneath it.
         return best is not null && best.Order > blockedBelow ? best : null;
     }
 
-    private static bool Receives(UiRect element) => element switch
+    private static bool UnderPanel(Blastline.Engine.Scene.Scene scene, UiButton button)
     {
-        UiButton b => b.Interactable,
+        var (topLeft, size) = button.Box;
+        var centre = topLeft + size * 0.5f;
+        foreach (var element in scene.Drawing.Interface)
+        {
+            if (element is UiImage { BlocksPointer: true } panel && panel.IsLive && panel.Order > button.Order && panel.Contains(centre))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Receives(UiRect element, TouchControls? touch) => element switch
+    {
+        UiButton b => b.Interactable && (touch is null || touch.Visible(b)),
         UiSlider s => s.Interactable,
         _ => DragOwner(element) == element.GameObject,
     };

@@ -19,6 +19,11 @@ internal sealed class MenuFocus
         // A focus left on a button that is now covered (the level under an ad card) must not click through it.
         if (Current is not null && !Focusable(scene, Current, screen))
             Current = null;
+        if (KeyedTo(scene, control, screen) is { } keyed)
+        {
+            keyed.OnClick.Invoke();
+            return;
+        }
         switch (control)
         {
             case Confirm:
@@ -65,13 +70,27 @@ internal sealed class MenuFocus
             Current = best;
     }
 
+    /// <summary>The reachable button that this control clicks, if any.</summary>
+    private static UiButton? KeyedTo(Blastline.Engine.Scene.Scene scene, string control, Vector2 screen)
+    {
+        foreach (var element in scene.Drawing.Interface)
+        {
+            if (element is UiButton { Key.Length: > 0 } button && button.Key == control && Focusable(scene, button, screen))
+                return button;
+        }
+        return null;
+    }
+
     private static UiButton? First(Blastline.Engine.Scene.Scene scene, Vector2 screen)
     {
         UiButton? first = null;
         foreach (var element in scene.Drawing.Interface)
         {
-            if (element is UiButton button && Focusable(scene, button, screen) &&
-                (first is null || Before(Centre(button), Centre(first))))
+            if (element is not UiButton button || !Focusable(scene, button, screen))
+                continue;
+            if (button.FocusFirst)
+                return button;
+            if (first is null || Before(Centre(button), Centre(first)))
                 first = button;
         }
         return first;

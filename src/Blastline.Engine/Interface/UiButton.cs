@@ -19,6 +19,16 @@ public sealed class UiButton : UiRect
     /// <summary>Named input button held down while this control is pressed, or empty.</summary>
     public string HoldsButton = "";
 
+    /// <summary>
+    /// A menu control that clicks this button while it can be reached ("back" for a panel's Cancel,
+    /// "pause" for Resume, so the key that paused resumes), or empty. Unlike <see cref="Control"/> the
+    /// button stays a menu button that the arrow keys can focus.
+    /// </summary>
+    public string Key = "";
+
+    /// <summary>Where the menu keys' focus starts while this button can be reached: the safe choice of a confirmation.</summary>
+    public bool FocusFirst;
+
     public Sprite? Sprite;
 
     public Sprite? PressedSprite;

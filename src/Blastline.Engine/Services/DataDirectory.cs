@@ -15,6 +15,22 @@ public static class DataDirectory
         return folder;
     }
 
+    /// <summary>Whether a file can be made in the folder (tried with a probe file that is removed again).</summary>
+    public static bool CanWrite(string folder)
+    {
+        string probe = Path.Combine(folder, $".write-probe-{Environment.ProcessId}");
+        try
+        {
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     private static string PlatformDefault()
     {
         if (OperatingSystem.IsWindows())

@@ -295,7 +295,11 @@ public sealed partial class Shop_Manager_Script : Component
             Runtime.Preferences.SetInt(weapon.Key.SoldKey!, 1);
     }
 
-    /// <summary>Takes the price from the balance, or shows the not-enough-money panel and changes nothing.</summary>
+    /// <summary>
+    /// Takes the price from the balance, or shows the not-enough-money panel and changes nothing. The
+    /// lowered balance is stored at once, just before the sold flag, so a game closed in the shop keeps
+    /// neither the coins nor the purchase for free (leaving through the shop's Back writes it again).
+    /// </summary>
     private bool Charge(int price)
     {
         if (moneyAmount < price)
@@ -304,6 +308,7 @@ public sealed partial class Shop_Manager_Script : Component
             return false;
         }
         moneyAmount -= price;
+        Runtime.Preferences.SetInt(SaveKeys.MoneyAmount, moneyAmount);
         return true;
     }
 }

@@ -34,9 +34,10 @@ public static class SceneChange
         // The scene manager refuses a missing scene and logs it; such a load never finishes and would log forever.
         if (!scenes.Exists(buildIndex))
             yield break;
+        string name = scenes.BuildList[buildIndex];
         while (!load.IsDone)
         {
-            owner.Runtime.Log.Write(load.Progress.ToString(CultureInfo.InvariantCulture));
+            owner.Runtime.Log.Write(string.Create(CultureInfo.InvariantCulture, $"loading {name}: {load.Progress * 100f:0}%"));
             yield return Wait.NextFrame;
         }
     }

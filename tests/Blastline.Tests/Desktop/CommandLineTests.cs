@@ -12,6 +12,7 @@ public class CommandLineTests
         { "--scene 3 --record run.txt", new LaunchOptions { Scene = "3", RecordPath = "run.txt" } },
         { "--replay run.txt --headless", new LaunchOptions { ReplayPath = "run.txt", Headless = true } },
         { "--help", new LaunchOptions { Help = true } },
+        { "--scene Level_1 --map /tmp/l1.png --map-scale 8", new LaunchOptions { Scene = "Level_1", MapPath = "/tmp/l1.png", MapScale = 8 } },
     };
 
     [Theory]
@@ -32,6 +33,9 @@ public class CommandLineTests
     [InlineData("--record a --replay b", "--record and --replay cannot be used together")]
     [InlineData("--replay b --scene Playground", "--scene cannot be used with --replay")]
     [InlineData("--headless --screenshot s.png", "--screenshot needs a window")]
+    [InlineData("--map m.png --replay r", "--map draws the level and quits")]
+    [InlineData("--map m.png --map-scale 0", "--map-scale needs a whole number of pixels a unit from 1 to 64, not '0'")]
+    [InlineData("--map-scale 4", "--map-scale needs --map")]
     public void Refuses_what_it_cannot_run_with_one_line(string line, string message)
     {
         var error = Assert.Throws<CommandLineException>(() => CommandLine.Parse(Split(line)));

@@ -87,7 +87,7 @@ public sealed class ShopTests
 
     [Theory]
     [MemberData(nameof(Purchases))]
-    public void A_purchase_needs_the_whole_price_and_then_charges_it_every_time(string operation, int price, string soldFlag)
+    public void A_purchase_needs_the_whole_price_and_then_charges_it_every_time_and_stores_the_balance_with_it(string operation, int price, string soldFlag)
     {
         var shortOne = Open(price - 1);
         shortOne.Run(operation);
@@ -99,7 +99,8 @@ public sealed class ShopTests
         shop.Run(operation);
         shop.Run(operation);
         Assert.Equal(7, shop.Manager.moneyAmount);
-        Assert.Equal([$"int {soldFlag} 1", $"int {soldFlag} 1"], shop.Store.Calls);
+        // The balance is stored with each purchase, so closing the game in the shop neither refunds nor loses it.
+        Assert.Equal([$"int MoneyAmount {price + 7}", $"int {soldFlag} 1", "int MoneyAmount 7", $"int {soldFlag} 1"], shop.Store.Calls);
         Assert.False(shop.Manager.TableNotEnoughMoney!.ActiveSelf);
     }
 

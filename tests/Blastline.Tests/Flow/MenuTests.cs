@@ -91,7 +91,7 @@ public sealed class MenuTests
         Assert.Equal(0, world.Runtime.Scenes.ActiveBuildIndex);
         world.Step();
         Assert.Equal(level, world.Runtime.Scenes.ActiveBuildIndex);
-        Assert.Equal(["0", "0.5"], world.LogLines());
+        Assert.Equal([$"loading Level_{level}: 0%", $"loading Level_{level}: 50%"], world.LogLines());
     }
 
     [Fact]

@@ -29,5 +29,19 @@ public sealed class FileLogTests : IDisposable
         Assert.Equal("Quit\nDetect\n", echo.ToString().ReplaceLineEndings("\n"));
     }
 
+    [Fact]
+    public void A_log_file_that_cannot_be_written_leaves_the_lines_on_the_echo_and_says_why()
+    {
+        // A folder where the file should be stands for a read-only data folder (root may write anywhere else).
+        string path = _folder.File("blastline.log");
+        Directory.CreateDirectory(path);
+        var echo = new StringWriter();
+        using var log = new FileLog(path, echo);
+        log.Write("Quit");
+
+        Assert.StartsWith($"the log {path} cannot be written (", log.Problem);
+        Assert.Equal("Quit\n", echo.ToString().ReplaceLineEndings("\n"));
+    }
+
     public void Dispose() => _folder.Dispose();
 }
