@@ -2,23 +2,26 @@ using Blastline.Bench.Scenes;
 using Blastline.Desktop.Recording;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Input;
+using Blastline.Engine.Services;
+using Blastline.Engine.Storage;
 
 namespace Blastline.Bench;
 
 /// <summary>
 /// Plays a recorded run headless, with its own frame times and input, and times the frames spent in
-/// the named scene (the recording may start elsewhere, say in the main menu's level select).
+/// the named scene (the recording may start elsewhere, say in the main menu's level select). A run
+/// recorded on a saved store (levels unlocked, a weapon equipped) replays on a copy of that store.
 /// </summary>
 internal static class ReplayBench
 {
     private const int WarmUpFrames = 60;
 
-    public static int Run(string scene, string path)
+    public static int Run(string scene, string path, string? preferencesPath = null)
     {
         Recording recording;
         using (var reader = new StreamReader(path))
             recording = RecordingFormat.Read(reader, path);
-        var host = new HeadlessHost();
+        var host = new HeadlessHost(preferencesPath is null ? null : CopyOf(preferencesPath));
         host.Audio.Recording = false;
         host.Runtime.Random.Reseed(recording.Seed);
         host.Start(recording.Scene);
@@ -46,5 +49,13 @@ internal static class ReplayBench
         Console.WriteLine($"scene {scene} replayed from {Path.GetFileName(path)}: {figures.Frames} frames timed after {WarmUpFrames} of warm-up in the scene");
         figures.Print("frame");
         return 0;
+    }
+
+    /// <summary>The store in a folder of its own, so the run leaves the given file as it was.</summary>
+    private static FilePreferences CopyOf(string preferencesPath)
+    {
+        string copy = Path.Combine(Directory.CreateTempSubdirectory("blastline-bench").FullName, "preferences.txt");
+        File.Copy(preferencesPath, copy);
+        return FilePreferences.Open(copy, new MemoryLog());
     }
 }

@@ -12,6 +12,9 @@ internal sealed class Level2Route(Pad pad) : LevelRoute(pad)
 {
     public override int Number => 2;
 
+    /// <summary>How far from the hero a target must be to fall well inside the view, world units.</summary>
+    private const float OnScreenReach = 12.3f;
+
     private bool Grounded => Hero.GetComponent<Character_2D_Move>()!.On_Ground;
 
     /// <summary>Landed on a floor at this height (rising through a platform does not count).</summary>
@@ -20,13 +23,15 @@ internal sealed class Level2Route(Pad pad) : LevelRoute(pad)
     protected override void Walk()
     {
         // The coin run, up onto the bed and off it; shoot the crate and the barrel, then the first
-        // spiderbot as it comes within reach.
+        // spiderbot once it comes well into view.
         RunRight();
         JumpAt(11.8f);
         StopAt(16.5f);
         ShootDown("Crate_1");
         ShootDown("Barrel_1");
-        ShootDown("Spiderbot_1", 12f);
+        RunRight();
+        StopAt(19f);
+        ShootOnScreen("Spiderbot_1");
 
         // The crate of coins, the first spikes.
         RunRight();
@@ -39,8 +44,8 @@ internal sealed class Level2Route(Pad pad) : LevelRoute(pad)
         StopAt(55f);
         ShootDown("Crate_2");
         ShootDown("FuelBarrel_1");
-        ShootDown("Soldier_1", 12f);
-        ShootDown("Spiderbot_2", 12f);
+        ShootOnScreen("Soldier_1");
+        ShootOnScreen("Spiderbot_2");
 
         // The wider spikes, the barrel before the lift.
         RunRight();
@@ -73,13 +78,13 @@ internal sealed class Level2Route(Pad pad) : LevelRoute(pad)
         Pad.Tap("jump");
         Pad.Until(() => StandsAt(4f), 2f, "the hero on the bank");
         Pad.Release("right");
-        ShootDown("Soldier_3", 10f);
+        ShootOnScreen("Soldier_3");
 
         // Off the bank; the soldier and the spiderbot across the wide ditch, then over it by the pillar.
         RunRight();
-        StopAt(143f);
-        ShootDown("Soldier_2", 12f);
-        ShootDown("Spiderbot_3", 12f);
+        StopAt(145.3f);
+        ShootOnScreen("Soldier_2");
+        ShootOnScreen("Spiderbot_3");
         RunRight();
         JumpAt(145.8f);
         JumpAt(151.2f);
@@ -87,9 +92,21 @@ internal sealed class Level2Route(Pad pad) : LevelRoute(pad)
         // The breather, then the minigunner from out of his reach.
         StopAt(178.5f);
         ShootDown("CoinCrate_2");
-        ShootDown("Minigunner_1", 12f);
+        ShootOnScreen("Minigunner_1");
 
         SetTheBombOffAndLeave(227.5f);
+    }
+
+    /// <summary>
+    /// Waits for an enemy to come well inside the view before opening fire, so that it falls where the
+    /// player sees it (the AK reaches a little past the edge of the view).
+    /// </summary>
+    private void ShootOnScreen(string target)
+    {
+        if (Level.Find(target) is not { } obj)
+            return;
+        Pad.Until(() => obj.IsDestroyed || MathF.Abs(obj.Transform.Position.X - HeroX) < OnScreenReach, 20f, $"{target} to come into view");
+        ShootDown(target, 10f);
     }
 
     /// <summary>Turns towards a target on either side before shooting it down.</summary>

@@ -5,7 +5,7 @@ namespace Blastline.ArtGen.Subjects.Places.Outskirts;
 
 /// <summary>
 /// The Outskirts' scenery drawn in the level among the tiles but never touched: the water tower around
-/// its tank, the shed's door and window, the scaffold's steelwork and the hoist mast, and the small things
+/// its tank, the shed's door and window, the scaffold's steelwork and the hoist mast, the hollow behind the secret face, and the small things
 /// of the plots. Each picture stands on its bottom edge (the pivot).
 /// </summary>
 public sealed class OutskirtsSceneryGenerator : IArtGenerator
@@ -16,6 +16,7 @@ public sealed class OutskirtsSceneryGenerator : IArtGenerator
         yield return Single("outskirts_shed_front", "door, window and overhang laid over a block of shed tiles four wide and five high", ShedFront.Width, ShedFront.Height, ShedFront.Paint());
         yield return Single("outskirts_scaffold", "the steel under nine units of scaffold boards five units up", ScaffoldFrame.Width, ScaffoldFrame.Height, ScaffoldFrame.Paint());
         yield return Single("outskirts_mast", "the hoist's mast beside its lift", ScaffoldFrame.MastWidth, ScaffoldFrame.MastHeight, ScaffoldFrame.Mast());
+        yield return Single("outskirts_hollow", "the inside of the secret room, five units wide and two high, behind its false face", SecretHollow.Width, SecretHollow.Height, SecretHollow.Paint());
 
         var bits = new Sheet("tiles", "outskirts_bits", AllotmentBits.Size, AllotmentBits.Size) { Pivot = (AllotmentBits.Size / 2, AllotmentBits.Size) };
         bits.Note("things of the allotments to stand along the track, behind the play");
