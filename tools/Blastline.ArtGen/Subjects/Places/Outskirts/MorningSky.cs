@@ -22,30 +22,12 @@ public static class MorningSky
 
     public static Canvas Paint()
     {
-        var c = new Strip().Pixels;
-        var bands = Enumerable.Range(0, BandCount)
-            .Select(i => Strip.Gradient(Keys, i * (Strip.Height - 1.0) / (BandCount - 1))).ToArray();
-        c.Map((x, y, _) => Dither.Bands(bands, y / (Strip.Height - 1.0), x, y));
-        SunDisc(c);
+        var c = Strip.Banded(Keys, BandCount).Pixels;
+        // A wide, soft halo: a low sun through the morning haze.
+        new SunGlow(13, 48, 0.7, Rgba.Hex("#fffaee"), Rgba.Hex("#ffe8b8"), Rgba.Hex("#fff2d6")).Paint(c, Sun);
         Clouds(c);
         Birds(c);
         return c;
-    }
-
-    private static void SunDisc(Canvas c)
-    {
-        var glow = Rgba.Hex("#fff2d6");
-        c.Map((x, y, p) =>
-        {
-            var d = Math.Sqrt(Math.Pow(x + 0.5 - Sun.X, 2) + Math.Pow(y + 0.5 - Sun.Y, 2));
-            if (d <= 13)
-            {
-                return d > 11 ? Rgba.Hex("#ffe8b8") : Rgba.Hex("#fffaee");
-            }
-
-            // A wide, soft halo: low sun through morning haze.
-            return d <= 48 ? Dither.Pick(p, glow, Math.Pow(1 - ((d - 13) / 35), 2) * 0.7, x, y) : p;
-        });
     }
 
     /// <summary>Long flat streaks, darker on top, lit on the underside that faces the low sun.</summary>

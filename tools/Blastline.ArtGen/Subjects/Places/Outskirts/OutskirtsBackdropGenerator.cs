@@ -15,14 +15,5 @@ public sealed class OutskirtsBackdropGenerator : IArtGenerator
         ("outskirts_near", "nearest layer: the allotment fence, canes and sunflowers, clear above", AllotmentFence.Paint),
     ];
 
-    public IEnumerable<Sheet> Build()
-    {
-        foreach (var (name, note, paint) in Layers)
-        {
-            var sheet = new Sheet("backdrop", name, Strip.Width, Strip.Height);
-            sheet.Note($"{note}; tiles seamlessly left to right; 1280 x 720 screen pixels at 2x");
-            sheet.Frame(name, paint());
-            yield return sheet;
-        }
-    }
+    public IEnumerable<Sheet> Build() => BackdropGenerator.Sheets(Layers);
 }

@@ -130,19 +130,10 @@ public static class PowerLineFields
                 c.Line(px - 5, head + 4, px, head + 10, Timber);
                 foreach (var dx in new[] { -7, 1, 8 })
                 {
+                    Strip.Sag(c, px + dx, head + 3, px + (int)spacing + dx, head + 3, 10 + dx, Wire);
                     c.Set(px + dx, head + 3, Glass);
-                    Sag(c, px + dx, head + 3, px + (int)spacing + dx, head + 3, 10 + dx);
                 }
             });
-        }
-    }
-
-    private static void Sag(Canvas c, int x0, int y0, int x1, int y1, double depth)
-    {
-        for (var x = x0 + 1; x < x1; x++)
-        {
-            var t = (double)(x - x0) / (x1 - x0);
-            c.Set(x, (int)Math.Round(y0 + ((y1 - y0) * t) + (depth * 4 * t * (1 - t))), Wire);
         }
     }
 }
