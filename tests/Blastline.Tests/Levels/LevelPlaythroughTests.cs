@@ -27,7 +27,7 @@ public sealed class LevelPlaythroughTests
     private static readonly Dictionary<int, (Func<Pad, LevelRoute> Route, float MaxSeconds)> Levels = new()
     {
         [1] = (pad => new Level1Route(pad), 240f),
-        [2] = (pad => new Level2Route(pad), 300f),
+        [2] = (pad => new Level2Route(pad), 240f),
     };
 
     public static TheoryData<int> Numbers => [.. Levels.Keys];
