@@ -13,13 +13,13 @@ public static class Program
                 PhysicsBenchmark.Run();
                 return 0;
             case "scene" when args.Length >= 2 && Option(args, "--replay") is { } recording:
-                return ReplayBench.Run(args[1], recording, Option(args, "--preferences"));
+                return ReplayBench.Run(args[1], recording);
             case "scene" when args.Length >= 2:
                 return SceneBench.Run(args[1], args.Contains("--fire"), Option(args, "--weapon") ?? SceneBench.DefaultWeapon);
             case "stress":
                 return StressBench.Run();
             default:
-                Console.Error.WriteLine("usage: Blastline.Bench physics | scene NAME [--fire] [--weapon KEY] | scene NAME --replay FILE [--preferences FILE] | stress");
+                Console.Error.WriteLine("usage: Blastline.Bench physics | scene NAME [--fire] [--weapon KEY] | scene NAME --replay FILE | stress");
                 return 2;
         }
     }

@@ -9,19 +9,19 @@ namespace Blastline.Bench;
 
 /// <summary>
 /// Plays a recorded run headless, with its own frame times and input, and times the frames spent in
-/// the named scene (the recording may start elsewhere, say in the main menu's level select). A run
-/// recorded on a saved store (levels unlocked, a weapon equipped) replays on a copy of that store.
+/// the named scene (the recording may start elsewhere, say in the main menu's level select). Levels after
+/// the first are replayed on the store CI gives them, the unlocked-preferences.txt beside the recording.
 /// </summary>
 internal static class ReplayBench
 {
     private const int WarmUpFrames = 60;
 
-    public static int Run(string scene, string path, string? preferencesPath = null)
+    public static int Run(string scene, string path)
     {
         Recording recording;
         using (var reader = new StreamReader(path))
             recording = RecordingFormat.Read(reader, path);
-        var host = new HeadlessHost(preferencesPath is null ? null : CopyOf(preferencesPath));
+        var host = new HeadlessHost(StoreFor(scene, path));
         host.Audio.Recording = false;
         host.Runtime.Random.Reseed(recording.Seed);
         host.Start(recording.Scene);
@@ -51,11 +51,14 @@ internal static class ReplayBench
         return 0;
     }
 
-    /// <summary>The store in a folder of its own, so the run leaves the given file as it was.</summary>
-    private static FilePreferences CopyOf(string preferencesPath)
+    /// <summary>A copy of the unlocked store for Level_2 and on, so the level select opens them; null (a fresh store) otherwise.</summary>
+    private static FilePreferences? StoreFor(string scene, string recordingPath)
     {
+        string unlocked = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(recordingPath))!, "unlocked-preferences.txt");
+        if (!scene.StartsWith("Level_", StringComparison.Ordinal) || scene == "Level_1" || !File.Exists(unlocked))
+            return null;
         string copy = Path.Combine(Directory.CreateTempSubdirectory("blastline-bench").FullName, "preferences.txt");
-        File.Copy(preferencesPath, copy);
+        File.Copy(unlocked, copy);
         return FilePreferences.Open(copy, new MemoryLog());
     }
 }

@@ -89,12 +89,18 @@ public sealed class Runtime
         _physicsAccumulator = 0f;
     }
 
-    /// <summary>Runs one frame of <paramref name="unscaledSeconds"/> real time, in the order the game relies on.</summary>
+    /// <summary>
+    /// Runs one frame of <paramref name="unscaledSeconds"/> real time, in the order the game relies on:
+    /// starts, input, physics steps with their events, starts again, frame steps, routines and delayed
+    /// calls, late steps (animation), destruction, and last any scene change asked for during the frame.
+    /// </summary>
     public void Frame(float unscaledSeconds)
     {
+        // The clocks first: everything below reads this frame's times.
         Time.BeginFrame(unscaledSeconds);
         Input.BeginFrame();
         Notices.Tick(unscaledSeconds);
+        // A shown ad card takes the whole frame: the scene below gets no input and no steps.
         if (OverlayShown)
         {
             RunOverlay();
@@ -105,14 +111,26 @@ public sealed class Runtime
         if (scene is null)
             return;
 
+        // Components created since the last frame (a scene that has just been loaded, objects spawned by
+        // routines or while the last frame was torn down) start before anything can call them, so the
+        // controls and the physics events below only ever reach components that have had their start.
         scene.RunStarts();
+        // The controls raise their press, release and drag events: the operations bound in the scene run here.
         Interface.Process(scene);
+        // Fixed steps of scaled time, as many as the frame holds (at most five): physics-step handlers,
+        // the world advancing, then trigger and contact events.
         RunPhysics(scene);
+        // Starts again, for what the controls and the physics events created or switched on: a component
+        // always has its start before its first frame step, in the frame it appeared in.
         scene.RunStarts();
         scene.RunFrameSteps();
+        // Routines whose wait is over resume, and delayed calls that are due run.
         scene.RunRoutines();
+        // Animators advance by this frame's time, after everything that could start a state in it.
         scene.RunLateSteps();
+        // Destruction asked for during the frame takes effect at this one known point.
         scene.ApplyDestruction();
+        // A scene change asked for during the frame replaces the scene only now, between frames.
         _scenes?.AfterFrame();
     }
 

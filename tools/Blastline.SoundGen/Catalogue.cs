@@ -66,6 +66,7 @@ public static class Catalogue
         ("menu", Songs.Menu),
         ("level", Songs.Level),
         ("boss", Songs.Boss),
+        ("dusk_woods", Songs.DuskWoods),
         ("outskirts", Songs.Outskirts),
     ];
 

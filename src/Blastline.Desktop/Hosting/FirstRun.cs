@@ -5,9 +5,9 @@ using Blastline.Game.Economy;
 namespace Blastline.Desktop.Hosting;
 
 /// <summary>
-/// Opens the saved progress. On a machine that has never run the game, both volumes start at the
-/// half-way value a progress reset gives them: an absent volume reads 0, and a first launch in silence
-/// would look like a broken sound device.
+/// Opens the saved progress. On a machine that has never run the game, or whose store was too damaged
+/// to read and was kept aside, both volumes start at the half-way value a progress reset gives them: an
+/// absent volume reads 0, and a fresh start in silence would look like a broken sound device.
 /// </summary>
 public static class FirstRun
 {
@@ -15,9 +15,8 @@ public static class FirstRun
 
     public static IPreferences Open(string path, ILog log)
     {
-        bool fresh = !File.Exists(path);
         var store = FilePreferences.Open(path, log);
-        if (fresh)
+        if (store.StartedClean)
         {
             store.SetFloat(SaveKeys.MusicVolume, StartVolume);
             store.SetFloat(SaveKeys.SoundVolume, StartVolume);

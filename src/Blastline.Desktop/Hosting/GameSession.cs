@@ -26,7 +26,7 @@ internal sealed class GameSession(Runtime runtime, IAudioDevice audio, Recorder?
     public bool Recording => recorder is not null;
 
     /// <summary>Called with the assets of each scene as it starts; the window loads its textures from them.</summary>
-    public Action<SceneAssets>? SceneStarted { get; set; }
+    public Action<Blastline.Engine.Scene.SceneAssets>? SceneStarted { get; set; }
 
     /// <summary>Fills the coming frame from the recording; false once it has run out.</summary>
     public bool ReplayNext(out float seconds) => replay!.Next(Events, out seconds);
@@ -57,7 +57,7 @@ internal sealed class GameSession(Runtime runtime, IAudioDevice audio, Recorder?
     }
 
     /// <summary>
-    /// Loads what the scene now running needs, if it is new since the last call; a second look after its
+    /// Loads what the scene now running resolved, if it is new since the last call; a second look after its
     /// first frame finds what start steps fetched (the sound manager's clips) before anything plays them.
     /// </summary>
     public void LoadStartedScene()
@@ -67,8 +67,7 @@ internal sealed class GameSession(Runtime runtime, IAudioDevice audio, Recorder?
             return;
         _lookedAgain = scene == _started;
         _started = scene;
-        var assets = SceneAssets.Of(scene);
-        audio.Preload(assets.Clips);
-        SceneStarted?.Invoke(assets);
+        audio.Preload(scene.Assets.Clips);
+        SceneStarted?.Invoke(scene.Assets);
     }
 }

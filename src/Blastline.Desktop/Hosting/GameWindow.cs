@@ -21,7 +21,7 @@ internal static class GameWindow
         if (settings.VSync)
             flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight, "Blastline");
+        OpenAwayFromCaptures();
         if (!Raylib.IsWindowReady())
             throw new StartupException("could not open a window (is there a display? --headless runs without one)");
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
@@ -29,6 +29,42 @@ internal static class GameWindow
         Raylib.SetExitKey(KeyboardKey.Null);
         if (settings.Fullscreen)
             Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>Where the window library's own F12 captures land, so they never litter the player's folder.</summary>
+    private static readonly string CaptureFolder = Path.Combine(Path.GetTempPath(), $"blastline-window-{Environment.ProcessId}");
+
+    /// <summary>
+    /// The window library saves a capture of its own on F12 into the folder that was current when the
+    /// window opened, and cannot be told not to; the game's screenshot (the canvas, in the data folder) is
+    /// the one the player gets. So the window opens from a throwaway folder, removed when it closes.
+    /// </summary>
+    private static void OpenAwayFromCaptures()
+    {
+        string current = Directory.GetCurrentDirectory();
+        Directory.CreateDirectory(CaptureFolder);
+        Directory.SetCurrentDirectory(CaptureFolder);
+        try
+        {
+            Raylib.InitWindow((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight, "Blastline");
+        }
+        finally
+        {
+            Directory.SetCurrentDirectory(current);
+        }
+    }
+
+    public static void Close()
+    {
+        Raylib.CloseWindow();
+        try
+        {
+            Directory.Delete(CaptureFolder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // Left for the system's temporary folder cleaning; the game has nothing in it.
+        }
     }
 
     private static bool HasDisplay() =>
@@ -58,6 +94,4 @@ internal static class GameWindow
             any |= key is not ((int)KeyboardKey.F5 or (int)KeyboardKey.F11 or (int)KeyboardKey.F12 or (int)KeyboardKey.LeftAlt or (int)KeyboardKey.RightAlt);
         return any;
     }
-
-    public static void Close() => Raylib.CloseWindow();
 }

@@ -7,6 +7,7 @@ using Blastline.Engine;
 using Blastline.Engine.Content;
 using Blastline.Engine.Services;
 using Blastline.Engine.Storage;
+using Blastline.Game.Flow;
 
 namespace Blastline.Desktop.Hosting;
 

@@ -6,12 +6,16 @@ namespace Blastline.Engine.Animation;
 /// <summary>
 /// An animation controller: plays the clips of its sheet as named states and shows the current frame
 /// on the sprite renderer or interface image of its own object. Starting the state that is already
-/// playing leaves it running.
+/// playing leaves it running. A state that plays once and has finished holds its last frame while it is
+/// asked for frame after frame (a jump pose, a wreck); asked for again after a frame without a request,
+/// it plays again from the start (a hit flash on every hit, a reveal on every entry).
 /// </summary>
 public sealed class Animator : Component, IRecyclable
 {
     private readonly Dictionary<string, bool> _flags = new(StringComparer.Ordinal);
     private AnimationClip? _clip;
+    // The frame of the last request for the current state, to tell a held request from a new one.
+    private long _askedInFrame = long.MinValue;
     private SpriteRenderer? _renderer;
     private UiImage? _image;
 
@@ -36,14 +40,31 @@ public sealed class Animator : Component, IRecyclable
     /// <summary>How many times a state was started anew (not counting requests for the playing one).</summary>
     public int StartCount { get; private set; }
 
-    /// <summary>Starts a state by name; the playing state plays on, and an unknown name changes nothing.</summary>
+    /// <summary>
+    /// Starts a state by name; the playing state plays on, and an unknown name changes nothing. The current
+    /// state starts again only when it plays once, has finished, and was not asked for in the frame before.
+    /// </summary>
     public void Play(string state)
     {
+        long frame = GameObject.Scene?.Runtime.Time.Frame ?? 0;
         if (_clip is not null && string.Equals(_clip.Name, state, StringComparison.Ordinal))
+        {
+            bool held = _askedInFrame >= frame - 1;
+            _askedInFrame = frame;
+            if (!StateFinished || held)
+                return;
+            Begin(_clip);
             return;
+        }
         var clip = Controller?.Clip(state);
         if (clip is null)
             return;
+        _askedInFrame = frame;
+        Begin(clip);
+    }
+
+    private void Begin(AnimationClip clip)
+    {
         _clip = clip;
         StateTime = 0f;
         StartCount++;

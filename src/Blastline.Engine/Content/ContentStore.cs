@@ -61,6 +61,7 @@ public sealed class ContentStore : ISceneSource, IResourceStore
         if (problems.Count > 0)
             throw new ContentException(problems);
         var scene = new Blastline.Engine.Scene.Scene(runtime, name, buildIndex);
+        scene.Assets.Add(blueprint.Assets);
         _library.Layers.Apply(scene.Physics);
         blueprint.ApplyPhysics(scene.Physics);
         // Every object is in the scene before any creation handler runs, so handlers can find each other.

@@ -18,6 +18,7 @@ public sealed class RoutineScheduler
 
     private readonly GameTime _time;
     private readonly List<Routine> _routines = [];
+    private readonly Stack<Routine> _spare = new();
     private readonly List<DelayedCall> _calls = [];
     private readonly Action<Component, string, Exception> _onError;
 
@@ -29,17 +30,27 @@ public sealed class RoutineScheduler
 
     public int RunningCount => _routines.Count;
 
-    internal Routine Start(Component owner, IEnumerator<Wait> steps)
+    /// <summary>
+    /// Makes room for <paramref name="count"/> routines running at once while the level loads, for a
+    /// component that starts many in a burst, so the burst itself allocates nothing.
+    /// </summary>
+    public void Reserve(int count)
     {
-        var routine = new Routine(owner, steps);
-        if (!owner.IsLive)
-        {
-            routine.IsRunning = false;
-            return routine;
-        }
-        if (Advance(routine))
+        _routines.EnsureCapacity(count);
+        while (_spare.Count + _routines.Count < count)
+            _spare.Push(new Routine());
+    }
+
+    internal RoutineHandle Start(Component owner, IEnumerator<Wait> steps)
+    {
+        var routine = _spare.Count > 0 ? _spare.Pop() : new Routine();
+        routine.Begin(owner, steps);
+        var handle = new RoutineHandle(routine);
+        if (owner.IsLive && Advance(routine))
             _routines.Add(routine);
-        return routine;
+        else
+            Retire(routine);
+        return handle;
     }
 
     internal void CallAfter(Component owner, string operation, float delay)
@@ -65,7 +76,7 @@ public sealed class RoutineScheduler
             if (_time.Frame >= routine.ResumeFrame && _time.Clock >= routine.ResumeAt - TimeSlack)
                 Advance(routine);
         }
-        _routines.RemoveAll(r => !r.IsRunning);
+        RetireEnded();
 
         count = _calls.Count;
         for (int i = 0; i < count; i++)
@@ -108,8 +119,29 @@ public sealed class RoutineScheduler
     {
         foreach (var routine in _routines)
             routine.IsRunning = false;
-        _routines.Clear();
+        RetireEnded();
         _calls.Clear();
+    }
+
+    /// <summary>Takes the routines that ended out of the list, in order, and keeps them for reuse.</summary>
+    private void RetireEnded()
+    {
+        int kept = 0;
+        for (int i = 0; i < _routines.Count; i++)
+        {
+            var routine = _routines[i];
+            if (routine.IsRunning)
+                _routines[kept++] = routine;
+            else
+                Retire(routine);
+        }
+        _routines.RemoveRange(kept, _routines.Count - kept);
+    }
+
+    private void Retire(Routine routine)
+    {
+        routine.End();
+        _spare.Push(routine);
     }
 
     private bool Advance(Routine routine)

@@ -37,16 +37,16 @@ internal static class HookTable
     private static Hooks Discover(Type type)
     {
         var hooks = Hooks.None;
-        if (Overrides(type, "OnCreate")) hooks |= Hooks.Create;
-        if (Overrides(type, "OnStart")) hooks |= Hooks.Start;
-        if (Overrides(type, "OnFrame")) hooks |= Hooks.Frame;
-        if (Overrides(type, "OnLateFrame")) hooks |= Hooks.LateFrame;
-        if (Overrides(type, "OnPhysicsStep")) hooks |= Hooks.PhysicsStep;
-        if (Overrides(type, "OnTriggerEnter") || Overrides(type, "OnTriggerStay") || Overrides(type, "OnTriggerExit"))
+        if (Overrides(type, nameof(Component.OnCreate))) hooks |= Hooks.Create;
+        if (Overrides(type, nameof(Component.OnStart))) hooks |= Hooks.Start;
+        if (Overrides(type, nameof(Component.OnFrame))) hooks |= Hooks.Frame;
+        if (Overrides(type, nameof(Component.OnLateFrame))) hooks |= Hooks.LateFrame;
+        if (Overrides(type, nameof(Component.OnPhysicsStep))) hooks |= Hooks.PhysicsStep;
+        if (Overrides(type, nameof(Component.OnTriggerEnter)) || Overrides(type, nameof(Component.OnTriggerStay)) || Overrides(type, nameof(Component.OnTriggerExit)))
             hooks |= Hooks.Triggers;
-        if (Overrides(type, "OnContactEnter") || Overrides(type, "OnContactExit"))
+        if (Overrides(type, nameof(Component.OnContactEnter)) || Overrides(type, nameof(Component.OnContactExit)))
             hooks |= Hooks.Contacts;
-        if (Overrides(type, "OnInterface")) hooks |= Hooks.Interface;
+        if (Overrides(type, nameof(Component.OnInterface))) hooks |= Hooks.Interface;
         return hooks;
     }
 

@@ -29,7 +29,14 @@ public sealed partial class Scene
         BuildIndex = buildIndex;
         Routines = new RoutineScheduler(runtime.Time, runtime.ReportError);
         Physics = new PhysicsWorld(this);
+        Resources = new NotingResources(this);
     }
+
+    /// <summary>The sheets and clips this scene resolved, when it was built and since.</summary>
+    public SceneAssets Assets { get; } = new();
+
+    /// <summary>Sounds by name for this scene's components: the runtime's store, each clip noted in <see cref="Assets"/>.</summary>
+    public Blastline.Engine.Audio.IResourceStore Resources { get; }
 
     public Runtime Runtime { get; }
 
@@ -204,11 +211,14 @@ public sealed partial class Scene
 
     private void MarkDestroyed(GameObject obj)
     {
+        // Its own handlers hear nothing more from here on.
         obj.DestroyRequested = true;
+        // Physics lets go at once: its pairs end now, and no query or step sees the object again. The
+        // zones it leaves hear of it before its components are marked, so they still tell what left them
+        // (a zone that knows the hero by his movement component sees him go when he dies inside it).
+        Physics.OnDestroyRequested(obj);
         foreach (var component in obj.Components)
             component.DestroyRequested = true;
-        // Physics lets go at once: its pairs end now, and no query or step sees the object again.
-        Physics.OnDestroyRequested(obj);
         foreach (var child in obj.Transform.Children)
             MarkDestroyed(child.GameObject);
     }

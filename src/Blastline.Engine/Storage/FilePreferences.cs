@@ -19,13 +19,17 @@ public sealed class FilePreferences : IPreferences
     private readonly bool _saves;
     private bool _saveFailing;
 
-    private FilePreferences(string path, ILog log, PreferenceMap map, bool saves)
+    private FilePreferences(string path, ILog log, PreferenceMap map, bool saves, bool startedClean)
     {
         _path = path;
         _log = log;
         _map = map;
         _saves = saves;
+        StartedClean = startedClean;
     }
+
+    /// <summary>True when there was no store to read, either none at all or one too damaged to read (kept aside).</summary>
+    public bool StartedClean { get; }
 
     /// <summary>
     /// Opens the store at <paramref name="path"/>, creating its folder if needed. A missing file is an empty
@@ -41,11 +45,11 @@ public sealed class FilePreferences : IPreferences
         try
         {
             var map = PreferencesFileFormat.Read(File.ReadAllText(fullPath, StrictUtf8));
-            return new FilePreferences(fullPath, log, map, saves: true);
+            return new FilePreferences(fullPath, log, map, saves: true, startedClean: false);
         }
         catch (FileNotFoundException)
         {
-            return new FilePreferences(fullPath, log, new PreferenceMap(), saves: true);
+            return new FilePreferences(fullPath, log, new PreferenceMap(), saves: true, startedClean: true);
         }
         catch (FormatException ex)
         {
@@ -64,7 +68,7 @@ public sealed class FilePreferences : IPreferences
         log.Write(keptAs is null
             ? $"preferences: could not read {fullPath} ({problem}) nor move it aside; starting empty, and this run saves nothing so that the file stays as it is"
             : $"preferences: could not read {fullPath} ({problem}); kept it as {keptAs} and started with an empty store");
-        return new FilePreferences(fullPath, log, new PreferenceMap(), saves: keptAs is not null);
+        return new FilePreferences(fullPath, log, new PreferenceMap(), saves: keptAs is not null, startedClean: true);
     }
 
     public int GetInt(string key) => _map.GetInt(key);

@@ -45,7 +45,8 @@ public sealed class SoundManagerScript : Component
     protected override void OnStart()
     {
         SMS = this;
-        var store = Runtime.Services.Resources;
+        // Through the scene, so the desktop knows to load these clips with it.
+        var store = Scene.Resources;
         Hero_Shooting_AK_1 = store.Clip("Hero_Shooting_AK_1");
         Enemy_Simple_Die_3 = store.Clip("Enemy_Simple_Die_3");
         Enemy_Shot_1 = store.Clip("Enemy_Shot_1");

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Blastline.Engine.Interface;
 using Blastline.Engine.Scene;
+using Blastline.Engine.Storage;
 using Blastline.Game.Vitality;
 
 namespace Blastline.Game.Economy;
@@ -123,6 +124,9 @@ public sealed class Game_Manager_Script : Component
         Holder("LFG", static m => ref m.Is_LFG_Equip, static m => m.LFG_Equipper),
     ];
 
+    /// <summary>A weapon to arm in place of the saved one, for this run only; the store is left as it is.</summary>
+    internal WeaponKey? ArmInstead { get; set; }
+
     /// <summary>The wallet as the level found it, so the coins picked up in this run can be told.</summary>
     public int WalletAtStart { get; private set; }
 
@@ -146,24 +150,34 @@ public sealed class Game_Manager_Script : Component
                 HP.health = HP.Num_Of_Hearts;
             }
         }
-        // The frame of the extra cells comes up before the first cell and goes down after it.
+        HP!.healths = BoughtFirst(HP.healths, Hearts);
+        // The extra cells are drawn in their frame: it comes up before the first of them shows and goes
+        // down after the last is put away, whichever of them were bought.
         ReadCopies(ShieldCells);
-        for (int i = 0; i < ShieldCells.Length; i++)
+        bool anyCell = false;
+        foreach (var cell in ShieldCells)
+            anyCell |= cell.Flag(this) == 1;
+        if (anyCell)
+            Cell_Main_Image_ADD!.SetActive(true);
+        foreach (var cell in ShieldCells)
         {
-            bool bought = ShieldCells[i].Flag(this) == 1;
-            if (i == 0 && bought)
-                Cell_Main_Image_ADD!.SetActive(true);
-            Show(ShieldCells[i]);
-            if (i == 0 && !bought)
-                Cell_Main_Image_ADD!.SetActive(false);
-            if (bought)
+            if (Show(cell))
             {
                 SD!.Num_Of_Shields++;
                 SD.shield = SD.Num_Of_Shields;
             }
         }
+        if (!anyCell)
+            Cell_Main_Image_ADD!.SetActive(false);
+        SD!.shields = BoughtFirst(SD.shields, ShieldCells);
         // Every holder whose flag reads 1 is switched on, so a store with two flags set arms two weapons.
         ReadCopies(Holders);
+        if (ArmInstead is { } instead)
+        {
+            foreach (var holder in Holders)
+                holder.Flag(this) = holder.Key == instead.EquipKey ? 1 : 0;
+        }
+        ArmTheAKIfUnarmed(store);
         foreach (var holder in Holders)
             Show(holder);
     }
@@ -183,6 +197,53 @@ public sealed class Game_Manager_Script : Component
         store.SetInt(SaveKeys.MoneyAmount, moneyAmount);
         store.SetInt(SaveKeys.LevelForShop, Level_for_Shop);
         Runtime.Scenes.Load(ShopScene);
+    }
+
+    /// <summary>
+    /// The hero is drawn by his weapon's holder: with none armed he would not be seen at all. A level
+    /// entered before anything was ever equipped (straight from the command line on a fresh store) saves
+    /// the AK as equipped, as the level select does for the first level; one whose saved weapon has no
+    /// holder here (SGL, Boat_Gun) arms the AK for this run and keeps the saved choice.
+    /// </summary>
+    private void ArmTheAKIfUnarmed(IPreferences store)
+    {
+        foreach (var holder in Holders)
+        {
+            if (holder.Flag(this) == 1)
+                return;
+        }
+        Is_AK_Equip = 1;
+        foreach (var weapon in WeaponKeys.InOrder)
+        {
+            if (store.GetInt(weapon.EquipKey) == 1)
+                return;
+        }
+        Equip.WriteAll(store, WeaponKeys.AK.Key);
+    }
+
+    /// <summary>
+    /// The pools draw their rows left to right and show as many cells as they own, so the cells of the
+    /// extras bought go right after the hero's own cells and the rest to the end: the row then shows the
+    /// very cells bought, though a later tier was bought without an earlier one.
+    /// </summary>
+    private UiImage[] BoughtFirst(UiImage[] cells, Slot[] extras)
+    {
+        var order = new List<UiImage>(cells.Length);
+        foreach (var cell in cells)
+        {
+            if (!Array.Exists(extras, slot => slot.Target(this) == cell.GameObject))
+                order.Add(cell);
+        }
+        foreach (bool bought in (ReadOnlySpan<bool>)[true, false])
+        {
+            foreach (var slot in extras)
+            {
+                var cell = Array.Find(cells, c => c.GameObject == slot.Target(this));
+                if (cell is not null && (slot.Flag(this) == 1) == bought)
+                    order.Add(cell);
+            }
+        }
+        return [.. order];
     }
 
     private void ReadCopies(Slot[] slots)

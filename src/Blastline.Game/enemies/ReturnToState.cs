@@ -6,8 +6,7 @@ namespace Blastline.Game.Enemies;
 /// <summary>
 /// Does for an animation controller what an exit transition would: once a state that plays once has
 /// finished, starts <see cref="State"/>. The enemies only ever start "Fire_Flash" on their muzzle
-/// flash, and a finished state started again does not replay; going back to the idle state lets the
-/// next shot flash again.
+/// flash, which would otherwise hold its last frame between shots; the idle state shows nothing.
 /// </summary>
 public sealed class ReturnToState : Component
 {

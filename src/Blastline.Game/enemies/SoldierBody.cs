@@ -57,9 +57,6 @@ public abstract class SoldierBody : EnemyBody
             else if (Speed == 0f)
                 Enemy_Anim?.Play(Kind.IdleState);
         }
-        if (Hit_Cooldown > 0f)
-            Hit_Cooldown -= Runtime.Time.DeltaTime;
-        else
-            Hit_Cooldown = 0f;
+        Countdown.Tick(ref Hit_Cooldown, Runtime.Time.DeltaTime);
     }
 }

@@ -37,7 +37,20 @@ public sealed class Bomb : Component, IDamageable
 
     private bool setOff;
 
+    // Restarted on every frame while charges wait, the stages and the charges' shakes come in a burst of
+    // a few hundred at 60 frames a second: room for them is made while the level loads.
+    private const int BurstRoutines = 512;
+    private const int BurstStages = 256;
+    private const int BurstShakes = 160;
+
     public void TakeDamage(int Damage) => Health -= Damage;
+
+    protected override void OnCreate()
+    {
+        Scene.Routines.Reserve(BurstRoutines);
+        Stage.Reserve(BurstStages);
+        CameraShake.Reserve(BurstShakes);
+    }
 
     protected override void OnFrame()
     {
@@ -63,32 +76,19 @@ public sealed class Bomb : Component, IDamageable
             StartRoutine(SlowMo());
     }
 
-    public IEnumerator<Wait> Bomb_BOOM_1() => Charge(1, 0.2f);
+    public IEnumerator<Wait> Bomb_BOOM_1() => Stage.Charge(this, 1, 0.2f);
 
-    public IEnumerator<Wait> Bomb_BOOM_2() => Charge(2, 0.4f);
+    public IEnumerator<Wait> Bomb_BOOM_2() => Stage.Charge(this, 2, 0.4f);
 
-    public IEnumerator<Wait> Bomb_BOOM_3() => Charge(3, 0.6f);
+    public IEnumerator<Wait> Bomb_BOOM_3() => Stage.Charge(this, 3, 0.6f);
 
-    public IEnumerator<Wait> Bomb_B()
+    public IEnumerator<Wait> Bomb_B() => Stage.Dead(this, DeadAfterSeconds);
+
+    public IEnumerator<Wait> SlowMo() => Stage.SlowMotion(this, SlowMotionSeconds);
+
+    /// <summary>Charge <paramref name="k"/> goes off: its blast and sound unless it went off already, a shake, and the charge is gone.</summary>
+    private void GoOff(int k)
     {
-        yield return Wait.ForSeconds(DeadAfterSeconds);
-        Bomb_Anim!.Play("Bomb_Dead");
-    }
-
-    public IEnumerator<Wait> SlowMo()
-    {
-        var time = Runtime.Time;
-        time.TimeScale = SlowMotionScale;
-        yield return Wait.ForSeconds(SlowMotionSeconds);
-        time.TimeScale = 1f;
-    }
-
-    /// <summary>Charge <paramref name="k"/> goes off after its wait, unless it was gone before the bomb was set off.</summary>
-    private IEnumerator<Wait> Charge(int k, float wait)
-    {
-        if (!GameObject.Exists(ChargeObject(k)))
-            yield break;
-        yield return Wait.ForSeconds(wait);
         if (!HasGoneOff(k))
         {
             Spawn(DeathEffect!, BlastPoint(k).Position, Quaternion.Identity);
@@ -97,6 +97,65 @@ public sealed class Bomb : Component, IDamageable
         MarkGoneOff(k);
         StartRoutine(Cam_Sh!.Shake(ShakeSeconds, ShakeMagnitude));
         Destroy(ChargeObject(k)!);
+    }
+
+    /// <summary>
+    /// One stage of the set-off bomb after its wait: charge k going off (nothing when that charge was
+    /// already gone when the stage started), the dead picture, or the end of the slow motion it began
+    /// with. The stages are restarted on every frame while charges wait, so they are reused rather than
+    /// made anew each time.
+    /// </summary>
+    private sealed class Stage : ReusableRoutine<Stage>
+    {
+        private const int DeadPicture = 0;
+        private const int SlowDown = -1;
+
+        private Bomb _bomb = null!;
+        private int _charge;
+        private float _wait;
+
+        public static Stage Charge(Bomb bomb, int k, float wait) => With(bomb, k, wait);
+
+        public static Stage Dead(Bomb bomb, float wait) => With(bomb, DeadPicture, wait);
+
+        public static Stage SlowMotion(Bomb bomb, float seconds) => With(bomb, SlowDown, seconds);
+
+        private static Stage With(Bomb bomb, int charge, float wait)
+        {
+            var stage = Rent();
+            stage._bomb = bomb;
+            stage._charge = charge;
+            stage._wait = wait;
+            return stage;
+        }
+
+        public override bool MoveNext()
+        {
+            switch (Step)
+            {
+                case 0:
+                    if (_charge > 0 && !GameObject.Exists(_bomb.ChargeObject(_charge)))
+                        return false;
+                    if (_charge == SlowDown)
+                        _bomb.Runtime.Time.TimeScale = SlowMotionScale;
+                    Step = 1;
+                    Current = Wait.ForSeconds(_wait);
+                    return true;
+                case 1:
+                    Step = 2;
+                    if (_charge > 0)
+                        _bomb.GoOff(_charge);
+                    else if (_charge == DeadPicture)
+                        _bomb.Bomb_Anim!.Play("Bomb_Dead");
+                    else
+                        _bomb.Runtime.Time.TimeScale = 1f;
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        protected override void Clear() => _bomb = null!;
     }
 
     private bool ChargesLeft() => GameObject.Exists(Bom_Bom_1) || GameObject.Exists(Bom_Bom_2) || GameObject.Exists(Bom_Bom_3);

@@ -1,6 +1,7 @@
 using Blastline.Engine.Animation;
 using Blastline.Engine.Interface;
 using Blastline.Engine.Scene;
+using Blastline.Game.Core;
 using Blastline.Game.Hero;
 
 namespace Blastline.Game.Vitality;
@@ -53,11 +54,7 @@ public sealed class Health : Component
         CellRow.Draw(healths, health, Num_Of_Hearts, Full_Cell_Health, Empty_Cell_Health);
         if (health <= 0)
             Destroy(GameObject);
-        // The window may end a little below 0; the next frame puts it at 0.
-        if (HitCooldown > 0f)
-            HitCooldown -= Runtime.Time.DeltaTime;
-        else
-            HitCooldown = 0f;
+        Countdown.Tick(ref HitCooldown, Runtime.Time.DeltaTime);
     }
 
     private void Shake() => StartRoutine(Cam_Sh!.Shake(ShakeSeconds, ShakeMagnitude));

@@ -33,13 +33,7 @@ public sealed class Spike : Component
         Cooldown = StartCooldown;
     }
 
-    protected override void OnFrame()
-    {
-        if (Cooldown > 0f)
-            Cooldown -= Runtime.Time.DeltaTime;
-        else
-            Cooldown = 0f;
-    }
+    protected override void OnFrame() => Countdown.Tick(ref Cooldown, Runtime.Time.DeltaTime);
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -113,3 +113,26 @@ public class SteadyFrameAllocationTests
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
+
+/// <summary>The bomb's burst of routines and shakes, in a real level, once the level has loaded.</summary>
+public class BombBurstAllocationTests
+{
+    [Fact]
+    public void Setting_the_bomb_off_makes_no_garbage_of_its_hundreds_of_restarted_stages_and_shakes()
+    {
+        var level = new Blastline.Tests.Flow.ShippedScenes("Level_1", new Blastline.Tests.Economy.RecordingPreferences());
+        level.Step(60);
+        var bomb = level.Scene.Find("Bomb")!.GetComponent<Bomb>()!;
+        bomb.Health = 0;
+        // The test's own record of the sounds played would grow as they play.
+        ((Blastline.Engine.Audio.RecordingAudio)level.Runtime.Services.Audio).Recording = false;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        level.Step(150);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(bomb.isBoomed_1 && bomb.isBoomed_2 && bomb.isBoomed_3, "the charges went off");
+        // The stages and shakes come from room made while the level loaded; what is left is a list or two
+        // of the scene growing once (a few dozen bytes), against tens of kilobytes of new routines before.
+        Assert.InRange(allocated, 0, 512);
+    }
+}

@@ -80,16 +80,18 @@ public class LoadoutTests
     }
 
     [Fact]
-    public void An_empty_store_starts_with_no_coins_no_extras_the_editor_pools_and_no_weapon()
+    public void An_empty_store_starts_with_no_coins_no_extras_the_editor_pools_and_the_AK_saved_as_equipped()
     {
         var level = Start();
         Assert.Equal(0, Game_Manager_Script.moneyAmount);
         Assert.Equal("", level.Shown(CellFields));
-        Assert.Equal("", level.Shown(HolderFields));
+        Assert.Equal("AK_Equipper", level.Shown(HolderFields));
         Assert.Equal((2, 3), (level.Health.health, level.Health.Num_Of_Hearts));
         Assert.Equal((1, 1), (level.Shield.shield, level.Shield.Num_Of_Shields));
-        Assert.Equal(0, level.Manager.Is_AK_Equip);
+        Assert.Equal(1, level.Manager.Is_AK_Equip);
         Assert.Equal(2, level.Manager.Level_for_Shop);
+        // As the level select saves it when it opens the first level.
+        Assert.Equal(WeaponKeys.InOrder.Select(w => $"int {w.EquipKey} {(w == WeaponKeys.AK ? 1 : 0)}"), level.Store.Calls);
     }
 
     [Theory]
@@ -104,9 +106,10 @@ public class LoadoutTests
 
     [Theory]
     [InlineData(1, 0, 0, "Cell_Main_Image_ADD Cell_Shield_ADD_1", 2)]
-    [InlineData(0, 1, 1, "Cell_Shield_ADD_2 Cell_Shield_ADD_3", 3)] // the frame comes only with the first cell
+    [InlineData(0, 1, 1, "Cell_Main_Image_ADD Cell_Shield_ADD_2 Cell_Shield_ADD_3", 3)] // no cell shows without its frame
+    [InlineData(0, 0, 0, "", 1)]
     [InlineData(1, 0, 1, "Cell_Main_Image_ADD Cell_Shield_ADD_1 Cell_Shield_ADD_3", 3)]
-    public void Each_bought_shield_cell_is_shown_and_added_and_the_frame_comes_with_the_first(int first, int second, int third, string shown, int cells)
+    public void Each_bought_shield_cell_is_shown_and_added_and_the_frame_comes_with_any_of_them(int first, int second, int third, string shown, int cells)
     {
         var level = Start((SaveKeys.ShieldCell1Sold, first), (SaveKeys.ShieldCell2Sold, second), (SaveKeys.ShieldCell3Sold, third));
         Assert.Equal(shown, level.Shown(CellFields));
@@ -116,13 +119,15 @@ public class LoadoutTests
     [Theory]
     [InlineData("Is_M79_Equip", "M79_Equipper")]
     [InlineData("Is_1887_Equip", "_1887_Equipper")]
-    [InlineData("Is_SGL_Equip", "")] // bought and equipped in the shop, but no level holds it
-    [InlineData("Is_Boat_Gun_Equip", "")]
+    [InlineData("Is_SGL_Equip", "AK_Equipper")] // bought and equipped in the shop, but no level holds it
+    [InlineData("Is_Boat_Gun_Equip", "AK_Equipper")]
     [InlineData("Is_AK_Equip Is_LFG_Equip", "AK_Equipper LFG_Equipper")] // every flag set arms its holder
     public void The_holders_of_the_equipped_weapons_are_armed_and_all_others_put_away(string equipped, string armed)
     {
         var level = Start([.. equipped.Split(' ').Select(key => (key, 1))]);
         Assert.Equal(armed, level.Shown(HolderFields));
+        // A weapon is equipped, so the saved choice stays as it is even where the AK stands in for it.
+        Assert.Empty(level.Store.Calls);
     }
 
     [Fact]
@@ -154,7 +159,7 @@ public class LoadoutTests
     [Fact]
     public void Going_to_the_shop_saves_the_wallet_and_the_level_and_replaces_the_level_with_the_shop()
     {
-        var level = Start((SaveKeys.MoneyAmount, 25));
+        var level = Start((SaveKeys.MoneyAmount, 25), (WeaponKeys.AK.EquipKey, 1));
         Game_Manager_Script.moneyAmount = 40;
         level.Manager.gotoShop();
         Assert.Equal(["int MoneyAmount 40", "int Level_for_Shop 2"], level.Store.Calls);

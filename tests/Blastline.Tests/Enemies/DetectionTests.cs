@@ -1,10 +1,23 @@
 using Blastline.Game.Enemies;
+using Blastline.Tests.Support;
 
 namespace Blastline.Tests.Enemies;
 
 public class DetectionTests
 {
     private const float RestartSpeed = 3f;
+    private const string Shared = "HP Cam_Sh Suspect Zori Detect_P Cooldown StartCooldown Stay_Cooldown Start_Stay_cooldown En_Patrol distance";
+
+    // Scenes set a zone's fields by name: each member has the fields they share and its own, no more.
+    [Theory]
+    [InlineData(typeof(Player_Detect), "Fire_Flash projectile Shot_Point")]
+    [InlineData(typeof(Player_Detect_ENEMY_MINIGUN), "Fire_Flash projectile Shot_Point")]
+    [InlineData(typeof(Player_Detect_Minobot), "En_Anim Anim_Detect")]
+    [InlineData(typeof(Player_Detect_Spiderbot), "projectile Shot_Point")]
+    [InlineData(typeof(Player_Detect_for_Enemy_WS), "projectile Shot_Point")]
+    [InlineData(typeof(Player_With_Shield_Detect), "")]
+    public void Each_zone_has_the_shared_fields_and_only_its_own_besides(Type member, string own) =>
+        Assert.Equal(SceneFields.Named($"{Shared} {own}"), SceneFields.Of(member));
 
     // Frames after the leave in which the extra shot comes (-1: none) and the zone settles; whether the
     // zone drives its body.
@@ -41,6 +54,26 @@ public class DetectionTests
         Assert.True(rig.Zori.ActiveSelf);
         Assert.Equal(drives ? RestartSpeed : ZoneRig.EditorSpeed, rig.Speed);
         Assert.Equal(shotAt > 0 ? 1 : 0, rig.Shots);
+    }
+
+    // A hero who dies inside the zone has left it: the zone settles as after any leave.
+    [Theory]
+    [InlineData(nameof(Player_Detect), 159)]
+    [InlineData(nameof(Player_Detect_Spiderbot), 60)]
+    [InlineData(nameof(Player_Detect_for_Enemy_WS), 60)]
+    [InlineData(nameof(Player_With_Shield_Detect), 60)]
+    [InlineData(nameof(Player_Detect_ENEMY_MINIGUN), 60)]
+    [InlineData(nameof(Player_Detect_Minobot), 60)]
+    public void A_hero_destroyed_inside_the_zone_is_answered_by_the_return_routine(string member, int settleFrame)
+    {
+        var rig = new ZoneRig(member);
+        rig.EnterNow();
+        Assert.True(rig.Suspect.ActiveSelf);
+
+        rig.World.Scene.Destroy(rig.Hero);
+        rig.World.Step(settleFrame + 1);
+        Assert.False(rig.Suspect.ActiveSelf);
+        Assert.True(rig.Zori.ActiveSelf);
     }
 
     [Theory]

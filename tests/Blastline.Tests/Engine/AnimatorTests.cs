@@ -38,4 +38,35 @@ public class AnimatorTests
         Assert.Equal(5, renderer.Sprite!.Cell);
         Assert.True(animator.StateFinished);
     }
+
+    [Fact]
+    public void A_finished_one_shot_state_holds_while_asked_for_every_frame_and_plays_again_when_asked_anew()
+    {
+        var world = new TestWorld();
+        var obj = world.Create("flash");
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        var animator = new Animator { Controller = Sheet() };
+        obj.AddComponent(animator);
+
+        // Asked for in every frame step, as a jump pose is: it plays once and stays on its last frame.
+        for (int i = 0; i < 60; i++)
+        {
+            animator.Play("Die");
+            world.Step();
+        }
+        Assert.Equal(1, animator.StartCount);
+        Assert.Equal(5, renderer.Sprite!.Cell);
+
+        // A frame without a request, then a new one, as the next hit asks for its flash: it plays again.
+        world.Step();
+        animator.Play("Die");
+        Assert.Equal(2, animator.StartCount);
+        Assert.Equal(4, renderer.Sprite!.Cell);
+
+        // Asked for again while it plays, it plays on.
+        world.Step(10);
+        animator.Play("Die");
+        Assert.Equal(2, animator.StartCount);
+        Assert.False(animator.StateFinished);
+    }
 }

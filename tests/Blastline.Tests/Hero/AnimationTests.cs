@@ -53,7 +53,7 @@ public class AnimationTests
     }
 
     [Fact]
-    public void Facing_follows_the_last_direction_and_the_turned_object_catches_up_in_its_next_frame_step()
+    public void Facing_follows_the_last_direction_and_the_turned_object_turns_with_it_at_once()
     {
         var rig = new HeroRig();
         var member = rig.AddAnimation<Character_Anim>("Run", "Idle", "Jump");
@@ -70,9 +70,10 @@ public class AnimationTests
         Assert.False(member.Right_Shoot);
         Assert.Equal(180f, facing.Transform.EulerAngles.Y);
 
+        // Before any frame step: whatever fires this frame already points the new way.
         member.Right();
         Assert.False(member.Sprite_Player.FlipX);
-        Assert.Equal(180f, facing.Transform.EulerAngles.Y);
+        Assert.Equal(Vector3.Zero, facing.Transform.EulerAngles);
         rig.Step();
         Assert.Equal(Vector3.Zero, facing.Transform.EulerAngles);
     }

@@ -34,6 +34,16 @@ public class PlaygroundTests
     }
 
     [Fact]
+    public void Holding_the_fire_control_fires_the_gun()
+    {
+        var (host, _) = Start();
+        host.Input.Press("fire");
+        host.Step(30);
+        Assert.Contains(host.Scene.Objects, o => o.Template?.Name == "shots/hero/ak");
+        Assert.Contains(host.Audio.Played, p => p.Clip.StartsWith("AK_Sounds/", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Every_weapon_set_of_the_hero_finds_its_run_idle_and_jump_states_in_its_sheet()
     {
         var (host, hero) = Start();

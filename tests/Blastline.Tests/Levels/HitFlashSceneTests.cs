@@ -33,5 +33,30 @@ public sealed class HitFlashSceneTests
         Assert.NotNull(Picture(beat));
     }
 
+    [Fact]
+    public void Once_the_shield_is_spent_every_hit_that_costs_a_heart_flashes_the_screen_again()
+    {
+        var host = new HeadlessHost().Start("Level_1");
+        host.Step();
+        var hero = host.Scene.Find(ObjectNames.Zori)!;
+        var flash = host.Scene.Find("HitFlash")!.GetComponent<Animator>()!;
+        var shield = hero.GetComponent<Shield>()!;
+        var health = hero.GetComponent<Health>()!;
+        shield.shield = 0;
+        health.health = health.Num_Of_Hearts = 10;
+
+        for (int hit = 1; hit <= 3; hit++)
+        {
+            int before = flash.StartCount;
+            shield.TakeDamage(1);
+            health.TakeDamage(1);
+            Assert.Equal(10 - hit, health.health);
+            Assert.Equal(("HIT", before + 1), (flash.CurrentState, flash.StartCount));
+            // Past the hit window and the flash's own length.
+            host.Step(60);
+            Assert.True(flash.StateFinished);
+        }
+    }
+
     private static Sprite? Picture(GameObject obj) => obj.GetComponent<UiImage>()!.Sprite;
 }

@@ -1,10 +1,14 @@
 using System.Numerics;
+using Blastline.Engine.Animation;
+using Blastline.Engine.Audio;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Input;
+using Blastline.Engine.Interface;
 using Blastline.Engine.Scene;
 using Blastline.Engine.Storage;
 using Blastline.Game.Enemies;
 using Blastline.Game.Vitality;
+using Blastline.Tests.Flow;
 
 namespace Blastline.Tests.Levels;
 
@@ -60,6 +64,42 @@ public sealed class Level1SceneTests
         Click(host, new Vector2(640f, 220f));
         Assert.Equal(1f, host.Runtime.Time.TimeScale);
         Assert.False(screen.ActiveSelf);
+    }
+
+    // Entered straight from the command line on a fresh data folder, nothing is equipped yet.
+    [Theory]
+    [InlineData("Level_1")]
+    [InlineData("Combat_Range")]
+    public void A_level_entered_with_nothing_equipped_arms_the_hero_with_the_AK(string scene)
+    {
+        var store = new MemoryPreferences();
+        var host = new HeadlessHost(store).Start(scene);
+        host.Step(2);
+        var hero = host.Scene.Find("Zori")!;
+        Assert.Equal(["AK_Equipper"], hero.Transform.Children.Select(c => c.GameObject)
+            .Where(o => o.ActiveSelf && o.GetComponent<SpriteRenderer>() is not null).Select(o => o.Name));
+        Assert.Equal(1, store.GetInt("Is_AK_Equip"));
+    }
+
+    // However the player leaves the pause screen, the volumes he set there are kept, as the menu keeps its own.
+    [Theory]
+    [InlineData("Resume", "Level_1")]
+    [InlineData("PauseRestart", "Level_1")]
+    [InlineData("PauseMenu", "MainMenu")]
+    public void Volumes_set_on_the_pause_screen_are_saved_by_each_of_its_buttons(string button, string next)
+    {
+        var host = StartLevel();
+        host.Hold("pause", 1);
+        host.Step();
+        host.Scene.Find("MusicSlider")!.GetComponent<UiSlider>()!.Value = 0.25f;
+        host.Scene.Find("SoundSlider")!.GetComponent<UiSlider>()!.Value = 0.75f;
+        host.Step();
+
+        Click(host, ShippedScenes.Centre(host.Scene.Find(button)!.GetComponent<UiButton>()!));
+        host.Step(62);
+        Assert.Equal(next, host.Scene.Name);
+        Assert.Equal((0.25f, 0.75f), (host.Runtime.Preferences.GetFloat("musicVolume"), host.Runtime.Preferences.GetFloat("soundVolume")));
+        Assert.Equal(0.25f, host.Scene.Find("Music")!.GetComponent<AudioSource>()!.Volume);
     }
 
     [Fact]

@@ -49,6 +49,7 @@ public class TriggerTests
         var zone = s.Solid("Zone", 0f, 0f, 4f, 4f);
         zone.IsTrigger = true;
         var zoneLog = zone.GameObject.AddComponent<EventLog>();
+        var witness = zone.GameObject.AddComponent<LeaveWitness>();
         var crate = s.Mover("Crate", 0f, 0f);
         crate.GravityScale = 0f;
         var crateLog = crate.GameObject.AddComponent<EventLog>();
@@ -73,6 +74,15 @@ public class TriggerTests
         Assert.Equal(crateGone ? 0 : 1, crateLog.Count("exit Zone"));
         Assert.Equal(2, zoneLog.Count("stay Crate"));
         Assert.Equal(2, crateLog.Count("stay Zone"));
+        // What left still shows what it carries in that exit, also when it left by being destroyed.
+        Assert.Equal(zoneGone ? [] : [true], witness.SawItsLog);
+    }
+
+    private sealed class LeaveWitness : Component
+    {
+        public readonly List<bool> SawItsLog = [];
+
+        protected override void OnTriggerExit(Collider other) => SawItsLog.Add(other.GameObject.GetComponent<EventLog>() is not null);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Blastline.Engine.Content;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Interface;
 using Blastline.Engine.Services;
+using Blastline.Game.Flow;
 
 namespace Blastline.Tests.Soak;
 

@@ -106,10 +106,19 @@ public class HazardAndPickupTests
     }
 
     [Fact]
-    public void Entering_a_secret_zone_reveals_all_ten_blocks_and_leaving_replays_the_first_only()
+    public void Every_entry_into_a_secret_zone_reveals_all_ten_blocks_and_every_leaving_replays_the_first_only()
     {
         var world = new CombatWorld();
-        var blocks = Enumerable.Range(1, 10).Select(i => CombatWorld.Animator(world.World.Create($"block {i}"), "Hidden", "TriggerSecretBlock")).ToArray();
+        // The reveal plays once, as the shipped blocks' does, and ends; nothing puts the blocks back.
+        var sheet = new SpriteSheet("test/secret", "", 16, 16, 16, 16, Vector2.Zero, 16f);
+        sheet.AddClip("Idle", 1f, loop: true, [0]);
+        sheet.AddClip("TriggerSecretBlock", 10f, loop: false, [0, 0]);
+        var blocks = Enumerable.Range(1, 10).Select(i =>
+        {
+            var animator = new Animator { Controller = sheet, DefaultState = "Idle" };
+            world.World.Create($"block {i}").AddComponent(animator);
+            return animator;
+        }).ToArray();
         var secret = new SecretTriggerBlock
         {
             SecretGroundBlock = blocks[0],
@@ -124,14 +133,18 @@ public class HazardAndPickupTests
             SecretGroundBlock10 = blocks[9],
         };
         Zone(world, "secret").AddComponent(secret);
-        var hero = world.Hero(0f);
+        var hero = world.Hero(20f);
         world.Step();
-        Assert.All(blocks, b => Assert.Equal("TriggerSecretBlock", b.CurrentState));
+        int[] Reveals() => [.. blocks.Select(b => b.StartCount - 1)];
 
-        foreach (var block in blocks)
-            block.Play("Hidden");
-        hero.Transform.Position = new Vector3(20f, 0f, 0f);
-        world.Step();
-        Assert.Equal(["TriggerSecretBlock", .. Enumerable.Repeat("Hidden", 9)], blocks.Select(b => b.CurrentState));
+        // In, out, in and out again, each after the reveal has run its course.
+        int[][] expected = [[.. Enumerable.Repeat(1, 10)], [2, .. Enumerable.Repeat(1, 9)], [3, .. Enumerable.Repeat(2, 9)], [4, .. Enumerable.Repeat(2, 9)]];
+        for (int move = 0; move < expected.Length; move++)
+        {
+            hero.Transform.Position = new Vector3(move % 2 == 0 ? 0f : 20f, 0f, 0f);
+            world.Step(30);
+            Assert.Equal(expected[move], Reveals());
+            Assert.All(blocks, b => Assert.True(b.StateFinished, $"{b.GameObject.Name} is still in {b.CurrentState}"));
+        }
     }
 }

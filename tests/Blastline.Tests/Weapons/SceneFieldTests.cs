@@ -1,12 +1,11 @@
-using System.Reflection;
-using Blastline.Engine.Scene;
 using Blastline.Game.Weapons;
+using Blastline.Tests.Support;
 
 namespace Blastline.Tests.Weapons;
 
 /// <summary>
-/// Scenes set the weapons' fields by name, so each member keeps exactly the fields of its row, in
-/// declaration order (base class first), and nothing a scene could set by mistake.
+/// Scenes set the weapons' fields by name, so each member keeps exactly the fields of its row and nothing a
+/// scene could set by mistake. The order they are declared in is nothing a scene can see.
 /// </summary>
 public class SceneFieldTests
 {
@@ -25,7 +24,7 @@ public class SceneFieldTests
     [InlineData(typeof(Fire_Little_Fun_Gun), "Flash_Fire_For_Hero Cam_Sh LFG LFG_Anim")]
     [InlineData(typeof(Rail_Gun), "Flash_Fire_For_Hero")]
     public void Each_fire_controller_adds_only_the_fields_of_its_row(Type kind, string added) =>
-        Assert.Equal(Join(Controller, added), Fields(kind));
+        Assert.Equal(SceneFields.Named(Join(Controller, added)), SceneFields.Of(kind));
 
     [Theory]
     [InlineData(typeof(Weapon), "offset Fire_Flash projectile Shot_Point StartTimeBtwShots")] // its cool-down is its own
@@ -36,8 +35,8 @@ public class SceneFieldTests
     [InlineData(typeof(Bullet_SGL), Flight)]
     [InlineData(typeof(Projectile), "Speed Life_Time distance Destroy_Effect WhatIsSolid")]
     [InlineData(typeof(Explosion), "Damage distance WhatIsSolid")]
-    public void The_plain_gun_projectiles_and_blast_keep_their_fields_in_order(Type kind, string fields) =>
-        Assert.Equal(fields, Fields(kind));
+    public void The_plain_gun_projectiles_and_blast_keep_their_fields(Type kind, string fields) =>
+        Assert.Equal(SceneFields.Named(fields), SceneFields.Of(kind));
 
     [Theory]
     [InlineData(typeof(Bullet), 20f, 2)]
@@ -53,11 +52,4 @@ public class SceneFieldTests
 
     private static string Join(string a, string b) => b.Length == 0 ? a : $"{a} {b}";
 
-    private static string Fields(Type kind)
-    {
-        var chain = new List<Type>();
-        for (var t = kind; t != typeof(Component); t = t.BaseType!)
-            chain.Insert(0, t);
-        return string.Join(" ", chain.SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)).Select(f => f.Name));
-    }
 }

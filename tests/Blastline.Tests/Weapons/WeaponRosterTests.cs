@@ -4,7 +4,9 @@ using Blastline.Engine.Content;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Scene;
 using Blastline.Engine.Services;
+using Blastline.Engine.Storage;
 using Blastline.Game.Core;
+using Blastline.Game.Economy;
 using Blastline.Game.Enemies;
 using Blastline.Game.Weapons;
 
@@ -59,7 +61,7 @@ public class WeaponRosterTests
     [InlineData("Rocket_Gun", "Rocket_Gun_Equipper", "shots/hero/rocket_gun", 1, "SGL_Fire", 1)]
     [InlineData("RailGun", "RailGun_Equipper", "shots/hero/railgun", 1, "Hero_Shooting_AK_1", 1)]
     [InlineData("LFG", "LFG_Equipper", "shots/hero/lfg", 1, "LFG_Sound", 1)]
-    public void Holding_fire_for_a_second_in_the_range_fires_the_equipped_gun_at_its_rate_with_its_sound(
+    public void Holding_fire_for_a_second_in_the_range_fires_the_equipped_gun_at_its_rate_with_its_sound_and_a_turn_turns_the_next_shot(
         string weapon, string holder, string projectile, int perShot, string sound, int soundsPerShot)
     {
         var host = new HeadlessHost(options: new GameOptions { TestWeapon = weapon }).Start(Range);
@@ -90,6 +92,16 @@ public class WeaponRosterTests
         Assert.Equal(expectedShots * soundsPerShot, clips);
         // Each flash (and the LFG's own gun) found the states the controller starts in its sheet.
         Assert.All(Animators(gun), a => Assert.True(a.StartCount > 1, $"{a.GameObject.Name} stayed in {a.CurrentState}"));
+
+        // Turning and firing in one frame: the shot goes the way he now faces.
+        host.Step(framesApart + 1);
+        var before = host.Scene.Objects.Where(o => o.Template?.Name == projectile).ToHashSet();
+        host.Input.Press("left");
+        host.Input.Press("fire");
+        host.Step();
+        var turned = host.Scene.Objects.Where(o => o.Template?.Name == projectile && !o.DestroyRequested && !before.Contains(o)).ToList();
+        Assert.Equal(perShot, turned.Count);
+        Assert.All(turned, s => Assert.True(s.Transform.Right.X < 0f, $"{s.Name} flies along {s.Transform.Right}"));
     }
 
     [Fact]
@@ -110,6 +122,23 @@ public class WeaponRosterTests
 
         Assert.True(soldier.Transform.Right.X > 0f, "the bullet in his rear sensor turned him");
         Assert.True(soldier.GetComponent<Enemy>()!.Health < 3, "and then hit him");
+    }
+
+    [Theory]
+    [InlineData(Range)]
+    [InlineData("Boss_Arena")]
+    public void A_test_scene_arms_the_test_weapon_and_leaves_the_saved_one_as_it_was(string scene)
+    {
+        var store = new MemoryPreferences();
+        Equip.WriteAll(store, "M416");
+        var saved = WeaponKeys.InOrder.Select(w => store.GetInt(w.EquipKey)).ToList();
+
+        var host = new HeadlessHost(store, options: new GameOptions { TestWeapon = "AK" }).Start(scene);
+        host.Step(2);
+
+        Assert.True(host.Scene.Find("AK_Equipper")!.ActiveSelf);
+        Assert.False(host.Scene.Find("M416_Equipper")!.ActiveSelf);
+        Assert.Equal(saved, WeaponKeys.InOrder.Select(w => store.GetInt(w.EquipKey)));
     }
 
     [Fact]

@@ -117,6 +117,39 @@ public static class Songs
         EchoFeedback = 0.25,
     };
 
+    /// <summary>Hushed and watchful, E minor at 116 BPM: soft kick and brushed hats, a pad, arpeggios, a triangle lead.</summary>
+    public static readonly Song DuskWoods = new()
+    {
+        Bpm = 116,
+        Chords = "Em C G D | Em C D B | Am Em C D | Am C B B",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x.......x.......", "....o.......o...", "x.o.x.o.x.o.x.o."),
+                Fill: new DrumBar("x.......x...x...", "....o.......o.oo", "x.o.x.o.x.o.x.O."),
+                Bass: "r-----f-r-----o-",
+                Arpeggio: true),
+            new Section(8,
+                Groove: new DrumBar("x.....x.x.......", "....x.......x...", "x.x.x.x.x.x.x.x."),
+                Fill: new DrumBar("x.....x.x...x...", "....x.......xoxo", "x.x.x.x.x.x.x.O."),
+                Bass: "r---r-f-r---o-f-",
+                Arpeggio: true),
+        ],
+        Lead = """
+            E5 - G5 - B5 - A5 G5 | E5 - - - C5 - D5 E5 | D5 - B4 - D5 - G5 - | F#5 - - - A5 - F#5 D5 |
+            E5 - B5 - A5 - G5 - | A5 - G5 - E5 - C5 - | D5 - F#5 - A5 - D6 - | D#6 - - - B5 - F#5 - |
+            C6 - B5 - A5 - E5 - | G5 - - - B5 - E5 - | E5 - G5 - C6 - B5 A5 | F#5 - - - D5 - A5 - |
+            A5 - C6 - E6 - D6 C6 | B5 - - - G5 - E5 - | F#5 - A5 - B5 - D#6 - | F#6 - - - D#6 - B5 -
+            """,
+        LeadTone = new LeadTone(Wave.Triangle, 0.5, 3500, 0.006),
+        DrumLevel = 0.6,
+        BassLevel = 0.75,
+        LeadLevel = 0.5,
+        ArpeggioLevel = 0.1,
+        PadLevel = 0.12,
+        EchoFeedback = 0.4,
+    };
+
     /// <summary>
     /// The Outskirts at sunrise, G major at 124 BPM: a light, skipping beat, a walking bass and a bright
     /// pulse lead that climbs like the morning; it ends on D with the seventh on top, leaning back into G.

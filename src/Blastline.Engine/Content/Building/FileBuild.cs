@@ -17,7 +17,8 @@ internal sealed record FieldBlock(Component Component, Where Where, List<FieldLi
 /// (so references can point forwards), then fields are set, then the checks run. Values that name
 /// something resolve against this file's objects and the content library.
 /// </summary>
-internal sealed partial class FileBuild(string file, ProblemLog log, ContentLibrary library) : IValueScope
+/// <param name="assets">Where the sheets and clips this file resolves, its templates' included, are noted.</param>
+internal sealed partial class FileBuild(string file, ProblemLog log, ContentLibrary library, SceneAssets assets) : IValueScope
 {
     private readonly List<GameObject> _roots = [];
     private readonly List<GameObject> _named = [];
@@ -73,6 +74,7 @@ internal sealed partial class FileBuild(string file, ProblemLog log, ContentLibr
             return null;
         }
         log.Use(entry.Problems);
+        assets.Add(entry.Assets);
         if (entry.Stage != TemplateStage.Done)
         {
             log.Add(where, $"template '{templateName}' is still being read: templates cannot contain each other");
@@ -128,8 +130,13 @@ internal sealed partial class FileBuild(string file, ProblemLog log, ContentLibr
         return null;
     }
 
-    public SpriteSheet? Sheet(string name, out string? error) =>
-        Use(library.Sheet(name), "sprite sheet", name, () => Suggest.Hint(name, library.SheetNames()), out error);
+    public SpriteSheet? Sheet(string name, out string? error)
+    {
+        var sheet = Use(library.Sheet(name), "sprite sheet", name, () => Suggest.Hint(name, library.SheetNames()), out error);
+        if (sheet is not null)
+            assets.Add(sheet);
+        return sheet;
+    }
 
     public Template? Template(string name, out string? error)
     {
@@ -141,12 +148,19 @@ internal sealed partial class FileBuild(string file, ProblemLog log, ContentLibr
             return null;
         }
         log.Use(entry.AsSpawned);
+        assets.Add(entry.Assets);
         if (entry.Template is null)
             error = $"template '{name}' could not be read";
         return entry.Template;
     }
 
-    public AudioClip? Clip(string name, out string? error) => Use(library.Sounds.Find(name), "sound", name, () => "", out error);
+    public AudioClip? Clip(string name, out string? error)
+    {
+        var clip = Use(library.Sounds.Find(name), "sound", name, () => "", out error);
+        if (clip is not null)
+            assets.Add(clip);
+        return clip;
+    }
 
     /// <summary>An asset of this file, whose own problems count as this file's; null with the reason when it is missing or broken.</summary>
     private T? Use<T>(Loaded<T>? entry, string kind, string name, Func<string> hint, out string? error) where T : class

@@ -6,8 +6,11 @@ using Blastline.Engine.Scene;
 namespace Blastline.Engine.Content.Building;
 
 /// <summary>A scene file built in memory: its root objects, not yet in any scene, its physics settings and its problems.</summary>
-internal sealed class SceneBlueprint(IReadOnlyList<GameObject> roots, ProblemLog problems)
+internal sealed class SceneBlueprint(IReadOnlyList<GameObject> roots, ProblemLog problems, SceneAssets assets)
 {
+    /// <summary>The sheets and clips the scene's files and templates resolved.</summary>
+    public SceneAssets Assets { get; } = assets;
+
     public IReadOnlyList<GameObject> Roots { get; } = roots;
 
     public ProblemLog Problems { get; } = problems;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Blastline.Engine.Content.Diagnostics;
 using Blastline.Engine.Content.Grids;
 using Blastline.Engine.Content.Text;
+using Blastline.Engine.Scene;
 
 namespace Blastline.Engine.Content.Building;
 
@@ -19,8 +20,9 @@ internal static class SceneReader
         string file = library.Files.Display(path);
         var log = new ProblemLog();
         log.Use(library.Layers.Problems);
-        var build = new FileBuild(file, log, library);
-        var blueprint = new SceneBlueprint(build.Roots, log);
+        var assets = new SceneAssets();
+        var build = new FileBuild(file, log, library, assets);
+        var blueprint = new SceneBlueprint(build.Roots, log, assets);
         var parsed = ContentFiles.IsSafeName(sceneName) ? library.Parsed(path) : null;
         if (parsed is not { } p)
         {

@@ -26,6 +26,9 @@ internal sealed class TemplateEntry(string name, string file)
     /// <summary>Null when the file holds no object to copy.</summary>
     public Template? Template { get; set; }
 
+    /// <summary>The sheets and clips the template and the templates it names resolved.</summary>
+    public SceneAssets Assets { get; } = new();
+
     /// <summary>Problems of the file and of everything it uses.</summary>
     public ProblemLog Problems { get; } = new();
 

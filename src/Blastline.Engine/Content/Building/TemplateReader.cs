@@ -16,7 +16,7 @@ internal static class TemplateReader
         var log = entry.Problems;
         log.Use(parsed.Problems);
         entry.AsSpawned.Use(log);
-        var build = new FileBuild(entry.File, log, library);
+        var build = new FileBuild(entry.File, log, library, entry.Assets);
         bool pooled = false;
         int prewarm = 0;
         Node? rootNode = null;

@@ -1,31 +1,18 @@
 using Blastline.Engine.Animation;
 using Blastline.Engine.Scene;
-using Blastline.Game.Hero;
-using Blastline.Game.Vitality;
 
 namespace Blastline.Game.Enemies;
 
-// The six detection zones of the ordinary enemies. Each declares its fields in the order its scenes
-// know them, hands them to the shared handlers, and gives its row. HP, Cam_Sh, StartCooldown,
-// Stay_Cooldown, Start_Stay_cooldown and distance are kept for the scenes and never read.
+// The six detection zones of the ordinary enemies: each adds the fields only it has to those they share,
+// hands them to the shared handlers, and gives its row.
 
 /// <summary>The soldier's zone: stops him, fires rifle bullets with a flash, and one more shot after the hero has gone.</summary>
-public sealed class Player_Detect : DetectionZone
+public sealed class Player_Detect : OrdinaryDetectionZone
 {
     [Required] public Animator? Fire_Flash;
-    public Health? HP;
-    public CameraShake? Cam_Sh;
-    [Required] public GameObject? Suspect;
-    [Required] public GameObject? Zori;
     [Required] public Template? projectile;
     [Required] public Transform? Shot_Point;
-    public bool Detect_P;
-    public float Cooldown;
-    public float StartCooldown;
-    public float Stay_Cooldown;
-    public float Start_Stay_cooldown;
     [Required] public Enemy? En_Patrol;
-    public float distance;
 
     private static readonly ZoneRow Soldier = new()
     {
@@ -39,36 +26,22 @@ public sealed class Player_Detect : DetectionZone
 
     private protected override ZoneRow Row => Soldier;
 
-    private protected override ZoneFields Fields => new()
-    {
-        Detect_P = ref Detect_P,
-        Cooldown = ref Cooldown,
-        Suspect = Suspect,
-        Zori = Zori,
-        BodySpeed = ref En_Patrol!.Speed,
-        Fire_Flash = Fire_Flash,
-        projectile = projectile,
-        Shot_Point = Shot_Point,
-    };
+    private protected override ref float BodySpeed => ref En_Patrol!.Speed;
+
+    private protected override Animator? Flash => Fire_Flash;
+
+    private protected override Template? Projectile => projectile;
+
+    private protected override Transform? ShotPoint => Shot_Point;
 }
 
 /// <summary>The minigunner's zone: fires bursts without ever stopping its body.</summary>
-public sealed class Player_Detect_ENEMY_MINIGUN : DetectionZone
+public sealed class Player_Detect_ENEMY_MINIGUN : OrdinaryDetectionZone
 {
     [Required] public Animator? Fire_Flash;
-    public Health? HP;
-    public CameraShake? Cam_Sh;
-    [Required] public GameObject? Suspect;
-    [Required] public GameObject? Zori;
     [Required] public Template? projectile;
     [Required] public Transform? Shot_Point;
-    public bool Detect_P;
-    public float Cooldown;
-    public float StartCooldown;
-    public float Stay_Cooldown;
-    public float Start_Stay_cooldown;
     public Enemy? En_Patrol;
-    public float distance;
 
     private static readonly ZoneRow Minigunner = new()
     {
@@ -81,39 +54,24 @@ public sealed class Player_Detect_ENEMY_MINIGUN : DetectionZone
 
     private protected override ZoneRow Row => Minigunner;
 
-    private protected override ZoneFields Fields => new()
-    {
-        Detect_P = ref Detect_P,
-        Cooldown = ref Cooldown,
-        Suspect = Suspect,
-        Zori = Zori,
-        Fire_Flash = Fire_Flash,
-        projectile = projectile,
-        Shot_Point = Shot_Point,
-    };
+    private protected override Animator? Flash => Fire_Flash;
+
+    private protected override Template? Projectile => projectile;
+
+    private protected override Transform? ShotPoint => Shot_Point;
 }
 
 /// <summary>
 /// The minobot's zone: it fires nothing and leaves the robot rolling; it only shows the robot's
 /// noticing state while the hero is inside.
 /// </summary>
-public sealed class Player_Detect_Minobot : DetectionZone
+public sealed class Player_Detect_Minobot : OrdinaryDetectionZone
 {
     private const string NoticingState = "Minobot_Anim_Detect";
     private const string RollingState = "Minobot_Anim";
 
-    public Health? HP;
-    public CameraShake? Cam_Sh;
-    [Required] public GameObject? Suspect;
-    [Required] public GameObject? Zori;
-    public bool Detect_P;
-    public float Cooldown;
-    public float StartCooldown;
-    public float Stay_Cooldown;
-    public float Start_Stay_cooldown;
     public Minobot? En_Patrol;
     [Required] public Animator? En_Anim;
-    public float distance;
 
     /// <summary>Written, never read.</summary>
     public bool Anim_Detect = true;
@@ -127,14 +85,6 @@ public sealed class Player_Detect_Minobot : DetectionZone
     };
 
     private protected override ZoneRow Row => Robot;
-
-    private protected override ZoneFields Fields => new()
-    {
-        Detect_P = ref Detect_P,
-        Cooldown = ref Cooldown,
-        Suspect = Suspect,
-        Zori = Zori,
-    };
 
     /// <summary>For an animation of the scene to call by name.</summary>
     public void Anim_Min()
@@ -157,21 +107,11 @@ public sealed class Player_Detect_Minobot : DetectionZone
 }
 
 /// <summary>The spiderbot's zone: stops the robot and fires a bullet every 1.5 s.</summary>
-public sealed class Player_Detect_Spiderbot : DetectionZone
+public sealed class Player_Detect_Spiderbot : OrdinaryDetectionZone
 {
-    public Health? HP;
-    public CameraShake? Cam_Sh;
-    [Required] public GameObject? Suspect;
-    [Required] public GameObject? Zori;
     [Required] public Template? projectile;
     [Required] public Transform? Shot_Point;
-    public bool Detect_P;
-    public float Cooldown;
-    public float StartCooldown;
-    public float Stay_Cooldown;
-    public float Start_Stay_cooldown;
     [Required] public Minobot? En_Patrol;
-    public float distance;
 
     /// <summary>The plain stop-and-shoot row, shared with the shield bearers' zones.</summary>
     internal static readonly ZoneRow Plain = new()
@@ -185,74 +125,37 @@ public sealed class Player_Detect_Spiderbot : DetectionZone
 
     private protected override ZoneRow Row => Plain;
 
-    private protected override ZoneFields Fields => new()
-    {
-        Detect_P = ref Detect_P,
-        Cooldown = ref Cooldown,
-        Suspect = Suspect,
-        Zori = Zori,
-        BodySpeed = ref En_Patrol!.Speed,
-        projectile = projectile,
-        Shot_Point = Shot_Point,
-    };
+    private protected override ref float BodySpeed => ref En_Patrol!.Speed;
+
+    private protected override Template? Projectile => projectile;
+
+    private protected override Transform? ShotPoint => Shot_Point;
 }
 
 /// <summary>The riot-shield soldier's zone: as the spiderbot's, on an <see cref="Enemy_WS"/>.</summary>
-public sealed class Player_Detect_for_Enemy_WS : DetectionZone
+public sealed class Player_Detect_for_Enemy_WS : OrdinaryDetectionZone
 {
-    public Health? HP;
-    public CameraShake? Cam_Sh;
-    [Required] public GameObject? Suspect;
-    [Required] public GameObject? Zori;
     [Required] public Template? projectile;
     [Required] public Transform? Shot_Point;
-    public bool Detect_P;
-    public float Cooldown;
-    public float StartCooldown;
-    public float Stay_Cooldown;
-    public float Start_Stay_cooldown;
     [Required] public Enemy_WS? En_Patrol;
-    public float distance;
 
     private protected override ZoneRow Row => Player_Detect_Spiderbot.Plain;
 
-    private protected override ZoneFields Fields => new()
-    {
-        Detect_P = ref Detect_P,
-        Cooldown = ref Cooldown,
-        Suspect = Suspect,
-        Zori = Zori,
-        BodySpeed = ref En_Patrol!.Speed,
-        projectile = projectile,
-        Shot_Point = Shot_Point,
-    };
+    private protected override ref float BodySpeed => ref En_Patrol!.Speed;
+
+    private protected override Template? Projectile => projectile;
+
+    private protected override Transform? ShotPoint => Shot_Point;
 }
 
 /// <summary>A shield soldier's zone that stops him and is heard shooting but spawns nothing.</summary>
-public sealed class Player_With_Shield_Detect : DetectionZone
+public sealed class Player_With_Shield_Detect : OrdinaryDetectionZone
 {
-    public Health? HP;
-    public CameraShake? Cam_Sh;
-    [Required] public GameObject? Suspect;
-    [Required] public GameObject? Zori;
-    public bool Detect_P;
-    public float Cooldown;
-    public float StartCooldown;
-    public float Stay_Cooldown;
-    public float Start_Stay_cooldown;
     [Required] public Enemy? En_Patrol;
-    public float distance;
 
     private static readonly ZoneRow SoundOnly = Player_Detect_Spiderbot.Plain with { Shot = [ShotPart.Sound] };
 
     private protected override ZoneRow Row => SoundOnly;
 
-    private protected override ZoneFields Fields => new()
-    {
-        Detect_P = ref Detect_P,
-        Cooldown = ref Cooldown,
-        Suspect = Suspect,
-        Zori = Zori,
-        BodySpeed = ref En_Patrol!.Speed,
-    };
+    private protected override ref float BodySpeed => ref En_Patrol!.Speed;
 }

@@ -4,9 +4,8 @@ using Blastline.Engine.Scene;
 namespace Blastline.Game.Enemies;
 
 /// <summary>
-/// The fields of one detection zone that the shared handlers read and write. Every member declares its
-/// own fields, in the order its scenes know them (some have no flash, projectile or shot point), and
-/// hands them to the handlers through this view.
+/// The fields of one detection zone that the shared handlers read and write: the ordinary zones hand them
+/// over from what they share (<see cref="OrdinaryDetectionZone"/>), the boss's zone from its own fields.
 /// </summary>
 internal ref struct ZoneFields
 {

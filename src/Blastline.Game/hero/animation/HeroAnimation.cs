@@ -24,6 +24,10 @@ public abstract class HeroAnimation : Component
     /// <summary>True while the hero faces right.</summary>
     public bool Right_Shoot = true;
 
+    // What turns with this facing. A gun fires in its own frame step, which may come before that of what
+    // turns it, so a turn must reach it at once: a shot fired in the frame of a turn goes the new way.
+    private readonly List<Parent_Transform> _turners = [];
+
     protected HeroAnimation(string runState, string idleState, string jumpState)
     {
         _runState = runState;
@@ -55,16 +59,21 @@ public abstract class HeroAnimation : Component
 
     public void SpeedOff() => Ch!.Speed = 0f;
 
-    public void Left()
-    {
-        Sprite_Player!.FlipX = true;
-        Right_Shoot = false;
-    }
+    public void Left() => Face(right: false);
 
-    public void Right()
+    public void Right() => Face(right: true);
+
+    internal void AddTurner(Parent_Transform turner) => _turners.Add(turner);
+
+    private void Face(bool right)
     {
-        Sprite_Player!.FlipX = false;
-        Right_Shoot = true;
+        Sprite_Player!.FlipX = !right;
+        Right_Shoot = right;
+        foreach (var turner in _turners)
+        {
+            if (turner.IsLive)
+                turner.Turn();
+        }
     }
 
     public void Run() => Controller?.Play(_runState);

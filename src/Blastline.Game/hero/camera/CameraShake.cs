@@ -9,19 +9,8 @@ namespace Blastline.Game.Hero;
 /// </summary>
 public sealed class CameraShake : Component
 {
-    public IEnumerator<Wait> Shake(float duration, float magnitude)
-    {
-        var t = Transform;
-        var rest = t.LocalPosition;
-        float elapsed = 0f;
-        while (elapsed < duration)
-        {
-            float x = Runtime.Random.Range(-1f, 1f) * magnitude;
-            float y = Runtime.Random.Range(-1f, 1f) * magnitude;
-            t.LocalPosition = new System.Numerics.Vector3(x, y, rest.Z);
-            elapsed += Runtime.Time.DeltaTime;
-            yield return Wait.NextFrame;
-        }
-        t.LocalPosition = rest;
-    }
+    public IEnumerator<Wait> Shake(float duration, float magnitude) => ShakeRoutine.For(this, duration, magnitude);
+
+    /// <summary>Room for <paramref name="count"/> shakes at once, made while a level loads.</summary>
+    public static void Reserve(int count) => ShakeRoutine.Reserve(count);
 }

@@ -4,7 +4,7 @@ using static Blastline.ArtGen.Subjects.Palette;
 
 namespace Blastline.ArtGen.Subjects.Ui;
 
-/// <summary>The low-health warning: a heart that beats and glows red at the last heart, and lies calm otherwise.</summary>
+/// <summary>The low-health warning: a heart that beats and glows red at the last heart; nothing while he has more.</summary>
 public sealed class LowHpGenerator : IArtGenerator
 {
     private const int Size = 24;
@@ -13,7 +13,8 @@ public sealed class LowHpGenerator : IArtGenerator
     {
         var sheet = new Sheet("ui", "low_hp", Size, Size);
         sheet.Note("48 screen pixels at 2x; pivot at its centre");
-        sheet.Clip("HP", 1, loop: true, [sheet.Add(Beat(12, 0))]);
+        // A warning shown at full health warns of nothing: the calm state is an empty cell.
+        sheet.Clip("HP", 1, loop: true, [sheet.Add(new Canvas(Size, Size))]);
         sheet.Clip("Low_HP", 8, loop: true,
             new[] { (15.0, 110), (17.0, 160), (14.0, 80), (13.0, 40) }.Select(b => sheet.Add(Beat(b.Item1, b.Item2))).ToArray());
         return [sheet];
@@ -22,16 +23,10 @@ public sealed class LowHpGenerator : IArtGenerator
     private static Canvas Beat(double size, int glow)
     {
         var c = new Canvas(Size, Size);
-        if (glow > 0)
-        {
-            c.FillCircle(Size / 2.0, Size / 2.0, (size / 2) + 3, Heart[2].WithAlpha(glow / 2));
-            c.FillCircle(Size / 2.0, Size / 2.0, (size / 2) + 1.5, Heart[3].WithAlpha(glow));
-        }
+        c.FillCircle(Size / 2.0, Size / 2.0, (size / 2) + 3, Heart[2].WithAlpha(glow / 2));
+        c.FillCircle(Size / 2.0, Size / 2.0, (size / 2) + 1.5, Heart[3].WithAlpha(glow));
 
-        HeartIcon.Paint(c, Size / 2.0, Size / 2.0, size, glow > 0 ? Heart : CalmHeart);
+        HeartIcon.Paint(c, Size / 2.0, Size / 2.0, size, Heart);
         return c;
     }
-
-    // At ease the heart sits a shade deeper, so the beating one stands out.
-    private static readonly Ramp CalmHeart = new("#4e1320", "#7e1c2c", "#b8343f", "#e06a6a", "#f4b8b0");
 }

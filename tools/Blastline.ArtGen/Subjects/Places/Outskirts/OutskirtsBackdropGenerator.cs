@@ -15,5 +15,5 @@ public sealed class OutskirtsBackdropGenerator : IArtGenerator
         ("outskirts_near", "nearest layer: the allotment fence, canes and sunflowers, clear above", AllotmentFence.Paint),
     ];
 
-    public IEnumerable<Sheet> Build() => BackdropGenerator.Sheets(Layers);
+    public IEnumerable<Sheet> Build() => BackdropGenerator.Sheets(Layers, "1280 x 720 screen pixels at 2x");
 }

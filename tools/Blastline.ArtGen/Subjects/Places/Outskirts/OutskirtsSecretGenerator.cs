@@ -11,19 +11,12 @@ namespace Blastline.ArtGen.Subjects.Places.Outskirts;
 /// </summary>
 public sealed class OutskirtsSecretGenerator : IArtGenerator
 {
-    private const int Size = TileSet.Size;
-
     public IEnumerable<Sheet> Build()
     {
-        var sheet = new Sheet("tiles", "outskirts_secret", Size, Size) { Columns = 8 };
-        sheet.Note("one tile of the bank's earth, faintly cracked; \"TriggerSecretBlock\" crumbles it away and ends on an empty cell");
         var block = EarthTiles.Paint(Edges.None, 0);
         block.Line(2, 5, 6, 7, Earth[1]);
         block.Line(6, 7, 9, 6, Earth[1]);
         block.Line(9, 6, 13, 9, Earth[1]);
-        var idle = sheet.Add(block);
-        sheet.Clip("Idle", 1, loop: true, [idle]);
-        sheet.Clip("TriggerSecretBlock", 12, loop: false, SecretBlockGenerator.Crumbling(block, Earth));
-        return [sheet];
+        return [SecretBlockGenerator.Crumbling("outskirts_secret", "one tile of the bank's earth, faintly cracked", block, Earth)];
     }
 }

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Blastline.Engine;
 using Blastline.Engine.Drawing;
 using Blastline.Engine.Interface;
 using Blastline.Engine.Scene;
 
-namespace Blastline.Engine.Services;
+namespace Blastline.Game.Flow;
 
 /// <summary>
 /// The full-screen card of <see cref="LocalAds"/>: a backdrop, a caption and a close button that appears
@@ -50,7 +51,7 @@ public sealed class AdCard : Component
         return card;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         _shownSeconds += Runtime.Time.UnscaledDeltaTime;
         if (_shownSeconds >= _closeDelay)

@@ -1,9 +1,13 @@
-namespace Blastline.Engine.Services;
+using Blastline.Engine;
+using Blastline.Engine.Services;
+
+namespace Blastline.Game.Flow;
 
 /// <summary>
-/// An ad service without a network: the "ad" is a full-screen card over the game, in the runtime's overlay,
-/// whose close button appears after the options' card delay. An ad is ready at most once every two
-/// completed levels (counted as the scenes that asked for one) and never while the options switch ads off.
+/// The game's ad service without a network: the "ad" is a full-screen card over the game, in the runtime's
+/// overlay, whose close button appears after the options' card delay. How often one is ready is the game's
+/// call: at most once every two completed levels (counted as the scenes that asked for one), and never
+/// while the options switch ads off.
 /// </summary>
 public sealed class LocalAds(IReadOnlyList<string>? cards = null) : IAds
 {
