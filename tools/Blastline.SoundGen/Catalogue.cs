@@ -67,6 +67,7 @@ public static class Catalogue
         ("level", Songs.Level),
         ("boss", Songs.Boss),
         ("dusk_woods", Songs.DuskWoods),
+        ("smokestacks", Songs.Smokestacks),
         ("outskirts", Songs.Outskirts),
     ];
 

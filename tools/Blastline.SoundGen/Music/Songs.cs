@@ -150,6 +150,46 @@ public static class Songs
         EchoFeedback = 0.4,
     };
 
+    /// <summary>Grimy and mechanical, C minor at 138 BPM: a stamping beat, a chugging saw bass, a narrow pulse lead.</summary>
+    public static readonly Song Smokestacks = new()
+    {
+        Bpm = 138,
+        Chords = "Cm Cm Ab Bb | Cm Cm Fm G | Ab Bb Cm Cm | Ab Bb G G | Fm G Cm Ab | Fm Ab G G",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x..x..x.x..x..x.", "....x.......x...", "xoxoxoxoxoxoxoxo"),
+                Fill: new DrumBar("x..x..x.x.......", "....x...x.xxxxxx", "xoxoxoxox......."),
+                Bass: "r.rr.rr.r.rr.rfo",
+                Arpeggio: false),
+            new Section(8,
+                Groove: new DrumBar("x...x...x...x...", "....x..o....x...", "x.x.x.x.x.x.x.x."),
+                Fill: new DrumBar("x...x...x...x...", "....x..ox.x.xxxx", "x.x.x.x.x.x....."),
+                Bass: "r-or-or-r-or-ofo",
+                Arpeggio: true),
+            new Section(8,
+                Groove: new DrumBar("x.x...x.x.x...x.", "....x.......x.o.", "x.xOx.xOx.xOx.xO"),
+                Fill: new DrumBar("x.x...x.x.x.x.x.", "x.x.x.x.xxxxxxxx", "x.xOx.xOx......."),
+                Bass: "rrrrrrrrffffoooo",
+                Arpeggio: true),
+        ],
+        Lead = """
+            C5 - Eb5 - G5 - F5 Eb5 | D5 - C5 - - - G4 - | Ab4 - C5 - Eb5 - Ab5 - | G5 - F5 - D5 - Bb4 - |
+            C5 - Eb5 - G5 - C6 - | Bb5 - G5 - Eb5 - D5 - | C5 - F5 - Ab5 - G5 F5 | G5 - - - B4 - D5 - |
+            Eb5 - - - C5 - Eb5 - | F5 - - - D5 - F5 - | G5 - Eb5 - G5 - C6 - | Bb5 Ab5 G5 - Eb5 - - - |
+            Ab5 - G5 - F5 - Eb5 - | F5 - Eb5 - D5 - Bb4 - | B4 - D5 - G5 - B5 - | D6 - - - B5 - G5 - |
+            F5 . F5 . Ab5 - F5 - | G5 . G5 . B5 - G5 - | C6 - G5 - Eb5 - G5 - | Ab5 - - - Eb5 - C5 - |
+            C5 - F5 - Ab5 - C6 - | Bb5 - Ab5 - G5 - Eb5 - | D5 - G5 - B5 - D6 - | B5 - - - G5 - D5 -
+            """,
+        LeadTone = new LeadTone(Wave.Pulse, 0.35, 3200, 0.004),
+        DrumLevel = 0.95,
+        BassLevel = 0.95,
+        LeadLevel = 0.5,
+        ArpeggioLevel = 0.09,
+        PadLevel = 0.06,
+        EchoFeedback = 0.3,
+    };
+
     /// <summary>
     /// The Outskirts at sunrise, G major at 124 BPM: a light, skipping beat, a walking bass and a bright
     /// pulse lead that climbs like the morning; it ends on D with the seventh on top, leaning back into G.
