@@ -66,6 +66,7 @@ public static class Catalogue
         ("menu", Songs.Menu),
         ("level", Songs.Level),
         ("boss", Songs.Boss),
+        ("red_canyon", Songs.RedCanyon),
         ("dusk_woods", Songs.DuskWoods),
         ("smokestacks", Songs.Smokestacks),
         ("outskirts", Songs.Outskirts),

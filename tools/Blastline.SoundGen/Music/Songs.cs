@@ -191,6 +191,49 @@ public static class Songs
     };
 
     /// <summary>
+    /// Red Canyon: A minor at 125 BPM with the Spanish cadence down to E, a galloping bass and a twanging
+    /// narrow pulse lead with a wide vibrato, under a sparse hand-drum beat.
+    /// </summary>
+    public static readonly Song RedCanyon = new()
+    {
+        Bpm = 125,
+        Chords = "Am Am G F | E E Am Am | Dm Am E Am | F G Am E | Dm E Am E",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x.....x...x.....", "........x.......", "x..x..x.x..x..x."),
+                Fill: new DrumBar("x.....x...x.....", "........x...x.xx", "x..x..x.x..x..O."),
+                Bass: "r--r--f-r--r--o-",
+                Arpeggio: false),
+            new Section(8,
+                Groove: new DrumBar("x..x..x.x..x..x.", "....x.......x...", "x.xxx.xxx.xxx.xx"),
+                Fill: new DrumBar("x..x..x.x..x....", "....x...x.x.xxxx", "x.xxx.xxx.xx...."),
+                Bass: "r-rrf-rrr-rro-rr",
+                Arpeggio: true),
+            new Section(4,
+                Groove: new DrumBar("x...x...x...x...", "....x.......x...", "x.x.x.x.x.x.x.x."),
+                Fill: new DrumBar("x...x...x...x...", "x.x.x.x.xxxxxxxx", "x.x.x.x.x......."),
+                Bass: "r-r-f-f-o-o-f-f-",
+                Arpeggio: true),
+        ],
+        Lead = """
+            A4 - - - E5 - - - | C5 - B4 A4 E5 - - - | D5 - - B4 G4 - D5 - | C5 - A4 - F4 - A4 C5 |
+            B4 - - - G#4 - - - | E4 - G#4 - B4 - D5 - | C5 - B4 - A4 - - - | . . E5 - A5 - - - |
+            F5 - E5 - D5 - A4 - | E5 - - - C5 - A4 - | G#4 - B4 - E5 - D5 - | C5 - - - A4 - - - |
+            A4 - C5 - F5 - E5 - | D5 - B4 - G4 - B4 D5 | E5 - - - A5 - G5 - | G#5 - - - E5 - B4 - |
+            D5 - F5 - A5 - F5 - | G#5 - - - B5 - G#5 - | A5 - E5 - C5 - A4 - | B4 - - - G#4 - E4 -
+            """,
+        LeadTone = new LeadTone(Wave.Pulse, 0.18, 3600, 0.012),
+        DrumLevel = 0.8,
+        BassLevel = 0.9,
+        LeadLevel = 0.5,
+        ArpeggioLevel = 0.09,
+        PadLevel = 0.06,
+        EchoSteps = 3,
+        EchoFeedback = 0.4,
+    };
+
+    /// <summary>
     /// The Outskirts at sunrise, G major at 124 BPM: a light, skipping beat, a walking bass and a bright
     /// pulse lead that climbs like the morning; it ends on D with the seventh on top, leaning back into G.
     /// </summary>
