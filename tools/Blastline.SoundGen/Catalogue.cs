@@ -70,6 +70,7 @@ public static class Catalogue
         ("dusk_woods", Songs.DuskWoods),
         ("smokestacks", Songs.Smokestacks),
         ("foundry", Songs.Foundry),
+        ("outskirts", Songs.Outskirts),
     ];
 
     public static IEnumerable<Output> All()

@@ -28,6 +28,7 @@ public sealed class LevelPlaythroughTests
     private static readonly Dictionary<int, (Func<Pad, LevelRoute> Route, float MaxSeconds)> Levels = new()
     {
         [1] = (pad => new Level1Route(pad), 240f),
+        [2] = (pad => new Level2Route(pad), 240f),
         [3] = (pad => new Level3Route(pad), 300f),
         [5] = (pad => new Level5Route(pad), 300f),
         [6] = (pad => new Level6Route(pad), 330f),

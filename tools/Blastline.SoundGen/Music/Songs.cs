@@ -267,4 +267,47 @@ public static class Songs
         EchoSteps = 3,
         EchoFeedback = 0.3,
     };
+
+    /// <summary>
+    /// The Outskirts at sunrise, G major at 124 BPM: a light, skipping beat, a walking bass and a bright
+    /// pulse lead that climbs like the morning; it ends on D with the seventh on top, leaning back into G.
+    /// </summary>
+    public static readonly Song Outskirts = new()
+    {
+        Bpm = 124,
+        Chords = "G D Em C | G D C D | Em C G D | Em C D D | C G Am Em | C G D D",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x.......x.......", "....x.......x...", "x.x.x.x.x.x.x.x."),
+                Fill: new DrumBar("x.......x.......", "....x.......x.oo", "x.x.x.x.x.x.x.O."),
+                Bass: "r-----f-r---o-f-",
+                Arpeggio: true),
+            new Section(8,
+                Groove: new DrumBar("x.....x.x.......", "....x.......x..o", "xoxoxoxoxoxoxoxo"),
+                Fill: new DrumBar("x.....x.x.......", "....x...x.x.xoxo", "xoxoxoxox......."),
+                Bass: "r-r-o-r-f-r-o-r-",
+                Arpeggio: true),
+            new Section(8,
+                Groove: new DrumBar("x...x...x...x...", "....x.......x...", "..x...x...x...x."),
+                Fill: new DrumBar("x...x...x...x...", "....x...x.x.xxxx", "..x...x...x....."),
+                Bass: "r--r--o-r--f--o-",
+                Arpeggio: false),
+        ],
+        Lead = """
+            G5 - B5 - D6 - B5 G5 | A5 - - - F#5 - D5 - | E5 - G5 - B5 - A5 G5 | E5 - - - C5 - E5 - |
+            D5 - G5 - B5 - D6 - | C6 - B5 - A5 - F#5 - | G5 - E5 - C5 - E5 G5 | A5 - - - - - F#5 - |
+            B5 - - - G5 - E5 - | G5 - - - E5 - C5 - | D5 - G5 - B5 - G5 - | A5 - F#5 - D5 - A5 - |
+            B5 - A5 G5 E5 - G5 - | C6 - B5 A5 G5 - E5 - | F#5 - A5 - D6 - C6 - | A5 - - - F#5 - A5 - |
+            E6 - - - C6 - G5 - | D6 - - - B5 - G5 - | C6 - B5 - A5 - E5 - | G5 - - - B5 - E5 - |
+            E5 - G5 - C6 - E6 - | D6 - B5 - G5 - D6 - | C6 - B5 - A5 - F#5 - | D5 - F#5 - A5 - C6 -
+            """,
+        LeadTone = new LeadTone(Wave.Pulse, 0.35, 4200, 0.004),
+        DrumLevel = 0.8,
+        BassLevel = 0.9,
+        LeadLevel = 0.5,
+        ArpeggioLevel = 0.1,
+        PadLevel = 0.06,
+        EchoFeedback = 0.3,
+    };
 }
