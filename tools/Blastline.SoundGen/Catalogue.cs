@@ -69,6 +69,8 @@ public static class Catalogue
         ("red_canyon", Songs.RedCanyon),
         ("dusk_woods", Songs.DuskWoods),
         ("smokestacks", Songs.Smokestacks),
+        ("foundry", Songs.Foundry),
+        ("outskirts", Songs.Outskirts),
         ("night_streets", Songs.NightStreets),
     ];
 
