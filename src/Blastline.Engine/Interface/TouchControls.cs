@@ -1,6 +1,6 @@
 namespace Blastline.Engine.Interface;
 
-/// <summary>When the on-screen game controls (move, jump, fire, drop) show.</summary>
+/// <summary>When the on-screen game controls (move, jump, fire) show.</summary>
 public enum TouchControlsMode
 {
     /// <summary>Shown once a finger or a pointer presses the screen, hidden again once keys or a pad are used.</summary>

@@ -25,7 +25,7 @@ public sealed class LevelPlaythroughTests
     private const string StartScene = "MainMenu";
 
     /// <summary>Each level's route and the longest its recorded run may take, in seconds of level clock.</summary>
-    private static readonly Dictionary<int, (Func<Pad, LevelRoute> Route, float MaxSeconds)> Levels = new()
+    internal static readonly Dictionary<int, (Func<Pad, LevelRoute> Route, float MaxSeconds)> Levels = new()
     {
         [1] = (pad => new Level1Route(pad), 240f),
         [2] = (pad => new Level2Route(pad), 240f),
