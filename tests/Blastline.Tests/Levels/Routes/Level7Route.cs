@@ -67,7 +67,7 @@ internal sealed class Level7Route(Pad pad) : LevelRoute(pad)
         ShootDown("Crate_2");
 
         // Into the shop and through the loose panels to the stockroom; back out, up the pallet and the canopy
-        // to the roof and its soldier.
+        // to the roof and its soldier and minigunner.
         RunRight();
         StopAt(179f);
         RunLeft();
@@ -77,7 +77,7 @@ internal sealed class Level7Route(Pad pad) : LevelRoute(pad)
         JumpAt(151.6f);
         JumpAt(162.4f);
         StopAt(166f);
-        ShootDown("Soldier_2", 10f);
+        Fight(12f, false, "Soldier_2", "Minigunner_7");
 
         // Over the scrap on the scaffolds, onto the first trailer of the convoy.
         RunRight();
@@ -90,6 +90,7 @@ internal sealed class Level7Route(Pad pad) : LevelRoute(pad)
         // Pocket one: down among the three soldiers.
         DropIn(0.1f);
         Fight(12f, false, "Soldier_3", "Soldier_4", "Soldier_7");
+        ShootDown("FuelBarrel_2");
 
         // Pocket two: the shield soldier's plate covers the others, so the fuel barrel is shot over it.
         RunRight();
@@ -100,8 +101,7 @@ internal sealed class Level7Route(Pad pad) : LevelRoute(pad)
         ShootDown("Crate_4");
         Fight(10f, true, "FuelBarrel_3");
         Fight(10f, true, "ShieldSoldier_1");
-        ShootDown("Soldier_8", 10f);
-        ShootDown("Minigunner_2", 10f);
+        Fight(12f, false, "Soldier_9", "Soldier_8", "Minigunner_2");
         ShootDown("CoinCrate_2");
 
         // The minigunner on the last trailer's roof, met at his own height.
@@ -111,11 +111,12 @@ internal sealed class Level7Route(Pad pad) : LevelRoute(pad)
         StopAt(246f);
         ShootDown("Minigunner_5", 10f);
 
-        // Pocket three: the riot shield shot from the flatbed, then the fuel barrel beside the other two.
+        // Pocket three: the riot shields shot from the flatbed, then the fuel barrel beside the other two.
         RunRight();
         StopAt(253f);
         DropIn(1.1f);
         ShootDown("Riot_2", 15f);
+        ShootDown("Riot_4", 15f);
         RunRight();
         StopAt(262f);
         ShootDown("FuelBarrel_4");

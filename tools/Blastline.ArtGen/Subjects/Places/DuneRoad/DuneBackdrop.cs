@@ -15,14 +15,5 @@ public sealed class DuneBackdrop : IArtGenerator
         ("dune_road_poles", "nearest layer: telegraph poles and wires, scrub and drifts, clear above", TelegraphLine.Paint),
     ];
 
-    public IEnumerable<Sheet> Build()
-    {
-        foreach (var (name, note, paint) in Layers)
-        {
-            var sheet = new Sheet("backdrop", name, Strip.Width, Strip.Height);
-            sheet.Note($"{note}; tiles seamlessly left to right; the level's ground line is about row 292");
-            sheet.Frame(name, paint());
-            yield return sheet;
-        }
-    }
+    public IEnumerable<Sheet> Build() => BackdropGenerator.Sheets(Layers, "the level's ground line is about row 292");
 }

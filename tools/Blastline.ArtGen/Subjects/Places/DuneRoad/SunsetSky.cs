@@ -8,8 +8,9 @@ namespace Blastline.ArtGen.Subjects.Places.DuneRoad;
 public static class SunsetSky
 {
     private const int BandCount = 16;
-    private static readonly (double X, double Y) Sun = (410, 250);
     private const double SunRadius = 38;
+    private static readonly (double X, double Y) SunAt = (410, 250);
+    private static readonly SunGlow Sun = new(SunRadius, SunRadius + 70, 0.6, SunCore, SunRim, Rgba.Lerp(SkyGold, SunCore, 0.5));
 
     private static readonly (int At, Rgba Colour)[] Keys =
     [
@@ -20,12 +21,10 @@ public static class SunsetSky
 
     public static Canvas Paint()
     {
-        var c = new Strip().Pixels;
-        var bands = Enumerable.Range(0, BandCount)
-            .Select(i => Strip.Gradient(Keys, i * (Strip.Height - 1.0) / (BandCount - 1))).ToArray();
-        c.Map((x, y, _) => Dither.Bands(bands, y / (Strip.Height - 1.0), x, y));
+        var c = Strip.Banded(Keys, BandCount).Pixels;
         Stars(c);
-        SunDisc(c);
+        Sun.Paint(c, SunAt);
+        Thickening(c);
         Streaks(c);
         return c;
     }
@@ -49,18 +48,17 @@ public static class SunsetSky
         }
     }
 
-    private static void SunDisc(Canvas c) => c.Map((x, y, p) =>
+    /// <summary>Seen through thick air near the horizon, the lower part of the disc deepens towards gold.</summary>
+    private static void Thickening(Canvas c) => c.Map((x, y, p) =>
     {
-        var d = Math.Sqrt(Math.Pow(x + 0.5 - Sun.X, 2) + Math.Pow(y + 0.5 - Sun.Y, 2));
-        if (d <= SunRadius)
+        var d = Math.Sqrt(Math.Pow(x + 0.5 - SunAt.X, 2) + Math.Pow(y + 0.5 - SunAt.Y, 2));
+        if (d > SunRadius - 2)
         {
-            // Banded like a sun seen through thick air: paler core, deeper towards the bottom.
-            var low = (y - (Sun.Y - SunRadius)) / (2 * SunRadius);
-            return d > SunRadius - 2 ? SunRim : Dither.Pick(SunCore, SunRim, Math.Clamp((low - 0.45) * 1.6, 0, 0.8), x, y);
+            return p;
         }
 
-        var halo = 1 - ((d - SunRadius) / 70);
-        return halo > 0 ? Dither.Pick(p, Rgba.Lerp(p, SunCore, 0.55), halo * halo * 0.8, x, y) : p;
+        var low = (y - (SunAt.Y - SunRadius)) / (2 * SunRadius);
+        return Dither.Pick(p, SunRim, Math.Clamp((low - 0.45) * 1.6, 0, 0.8), x, y);
     });
 
     /// <summary>Long thin clouds lying across the sky; those near the sun glow at their lower edge.</summary>
@@ -88,7 +86,7 @@ public static class SunsetSky
             for (var k = 0; k < h; k++)
             {
                 var y = top - k + (Noise.Hash(x / 6, k, 101) % 5 == 0 ? 1 : 0);
-                var nearSun = Math.Abs(x - Sun.X) < 120 && y > 150;
+                var nearSun = Math.Abs(x - SunAt.X) < 120 && y > 150;
                 var tone = k == 0 ? (nearSun ? 4 : 3) : k == h - 1 ? 0 : y > 190 ? 2 : 1;
                 c.Set(x, y, Streak[tone]);
             }

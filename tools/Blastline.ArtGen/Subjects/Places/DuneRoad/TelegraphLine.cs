@@ -59,19 +59,9 @@ public static class TelegraphLine
                 for (var w = 0; w < 4; w++)
                 {
                     var (arm, off) = w < 2 ? (Head + 8, w == 0 ? -13 : 14) : (Head + 20, w == 2 ? -9 : 10);
-                    Cable(c, px + off, arm - 2, px + spacing + off, arm - 2, w);
+                    Strip.Sag(c, px + off, arm - 2, px + spacing + off, arm - 2, 16 + (w * 3), Wire);
                 }
             });
-        }
-    }
-
-    private static void Cable(Canvas c, int x0, int y0, int x1, int y1, int seed)
-    {
-        for (var x = x0; x <= x1; x++)
-        {
-            var t = (double)(x - x0) / (x1 - x0);
-            var sag = (16 + (seed * 3)) * 4 * t * (1 - t);
-            c.Set(x, (int)Math.Round(y0 + ((y1 - y0) * t) + sag), Wire);
         }
     }
 
