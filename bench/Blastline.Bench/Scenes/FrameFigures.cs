@@ -9,6 +9,7 @@ internal sealed class FrameFigures(int capacity)
 {
     private readonly List<double> _milliseconds = new(capacity);
     private readonly List<long> _bytes = new(capacity);
+    private long _physicsTicks, _stepTicks, _destructionTicks;
 
     public int Frames => _milliseconds.Count;
 
@@ -21,6 +22,10 @@ internal sealed class FrameFigures(int capacity)
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         _bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         _milliseconds.Add(ms);
+        var phases = host.Runtime.LastFramePhases;
+        _physicsTicks += phases.Physics;
+        _stepTicks += phases.Steps;
+        _destructionTicks += phases.Destruction;
     }
 
     /// <summary>
@@ -33,9 +38,15 @@ internal sealed class FrameFigures(int capacity)
         var sorted = _milliseconds.Order().ToArray();
         Result($"{label} median ms", sorted[sorted.Length / 2], "F4");
         Result($"{label} p99 ms", sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))], "F4");
+        Result($"{label} max ms", sorted[^1], "F4");
+        Result("physics mean ms", PerFrameMs(_physicsTicks), "F4");
+        Result("frame steps mean ms", PerFrameMs(_stepTicks), "F4");
+        Result("destruction mean ms", PerFrameMs(_destructionTicks), "F4");
         Result("bytes per frame", _bytes.Average(), "F1");
         Result("bytes per frame, last third", _bytes.Skip(_bytes.Count * 2 / 3).Average(), "F1");
     }
+
+    private double PerFrameMs(long ticks) => ticks * 1000.0 / Stopwatch.Frequency / Math.Max(1, Frames);
 
     private static void Result(string name, double value, string format) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"RESULT\t{name}\t{value.ToString(format, CultureInfo.InvariantCulture)}"));
