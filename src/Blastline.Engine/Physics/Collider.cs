@@ -31,8 +31,12 @@ public abstract class Collider : Component, ISceneMember
     /// <summary>Joined or re-activated, its box not yet read: queries look at it directly until the next step places it.</summary>
     internal bool Pending;
 
-    /// <summary>Trigger or contact pairs it is part of, so that leaving the world skips the pair scan when there are none.</summary>
-    internal int PairCount;
+    /// <summary>
+    /// Keys of the trigger or contact pairs it is part of, so that leaving the world ends them without a scan
+    /// of every pair (read-only, so that copying a component gives the copy a list of its own). Room for a
+    /// few from the start: the first pair often comes in play, where nothing should allocate.
+    /// </summary>
+    internal readonly List<ulong> PairKeys = new(4);
 
     /// <summary>Colliders it was told never to collide with.</summary>
     internal List<Collider>? IgnoredWith;

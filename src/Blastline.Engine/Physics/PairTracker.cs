@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Blastline.Engine.Physics;
 
 /// <summary>
@@ -14,6 +16,7 @@ internal sealed class PairTracker
     private readonly Blastline.Engine.Scene.Scene _scene;
     private readonly List<PhysicsEvent> _queue = [];
     private readonly List<ulong> _ended = [];
+    private readonly List<Forgotten> _forgotten = new(16);
     private Pair[] _table = new Pair[256];
     private int _count;
     private int _stamp;
@@ -48,10 +51,10 @@ internal sealed class PairTracker
             mask = _table.Length - 1;
             for (i = Home(key, mask); _table[i].Key != 0; i = (i + 1) & mask) { }
         }
-        _table[i] = new Pair(key, a, b, trigger, _stamp, _stamp);
+        _table[i] = new Pair(key, a, b, trigger, _stamp, _stamp, a.PairKeys.Count, b.PairKeys.Count);
         _count++;
-        a.PairCount++;
-        b.PairCount++;
+        a.PairKeys.Add(key);
+        b.PairKeys.Add(key);
     }
 
     /// <summary>Ends the pairs the step did not find, then delivers exits, enters and stays.</summary>
@@ -79,14 +82,18 @@ internal sealed class PairTracker
     /// <summary>A collider left the world (deactivated, destroyed, removed): its pairs end now.</summary>
     public void Forget(Collider gone)
     {
-        if (gone.PairCount == 0)
+        var keys = gone.PairKeys;
+        if (keys.Count == 0)
             return;
-        for (int i = 0; i < _table.Length; i++)
-        {
-            ref readonly var pair = ref _table[i];
-            if (pair.Key != 0 && (pair.A == gone || pair.B == gone))
-                _ended.Add(pair.Key);
-        }
+        // In table order, as a scan of the whole table would find them: the exits go out in that order.
+        _forgotten.Clear();
+        foreach (ulong key in keys)
+            _forgotten.Add(new Forgotten(IndexOf(key), key));
+        if (_forgotten.Count > 1)
+            CollectionsMarshal.AsSpan(_forgotten).Sort();
+        foreach (var forgotten in _forgotten)
+            _ended.Add(forgotten.Key);
+        _forgotten.Clear();
         EndCollected();
         Deliver();
     }
@@ -99,11 +106,29 @@ internal sealed class PairTracker
             int i = IndexOf(key);
             var pair = _table[i];
             _queue.Add(new PhysicsEvent(pair.A, pair.B, pair.Trigger ? PhysicsEventKind.TriggerExit : PhysicsEventKind.ContactExit));
-            pair.A.PairCount--;
-            pair.B.PairCount--;
+            Unlist(pair.A, pair.SlotA);
+            Unlist(pair.B, pair.SlotB);
             RemoveAt(i);
         }
         _ended.Clear();
+    }
+
+    /// <summary>Takes a pair's key out of one collider's list, moving the last key into its place.</summary>
+    private void Unlist(Collider collider, int slot)
+    {
+        var keys = collider.PairKeys;
+        int last = keys.Count - 1;
+        if (slot != last)
+        {
+            ulong moved = keys[last];
+            keys[slot] = moved;
+            ref var pair = ref _table[IndexOf(moved)];
+            if (pair.A == collider)
+                pair.SlotA = slot;
+            else
+                pair.SlotB = slot;
+        }
+        keys.RemoveAt(last);
     }
 
     private static int Home(ulong key, int mask) => (int)((key * 0x9E3779B97F4A7C15UL) >> 40) & mask;
@@ -178,5 +203,11 @@ internal sealed class PairTracker
 
     private readonly record struct PhysicsEvent(Collider A, Collider B, PhysicsEventKind Kind);
 
-    private record struct Pair(ulong Key, Collider A, Collider B, bool Trigger, int Born, int Stamp);
+    /// <summary>A pair, with where its key sits in each collider's <see cref="Collider.PairKeys"/>.</summary>
+    private record struct Pair(ulong Key, Collider A, Collider B, bool Trigger, int Born, int Stamp, int SlotA, int SlotB);
+
+    private readonly record struct Forgotten(int Index, ulong Key) : IComparable<Forgotten>
+    {
+        public int CompareTo(Forgotten other) => Index.CompareTo(other.Index);
+    }
 }
