@@ -9,7 +9,7 @@ public sealed class SceneDrawing
 {
     /// <summary>Sprites in the order they joined; one that left leaves a null until the list is next read.</summary>
     private readonly List<SpriteRenderer?> _sprites = [];
-    private bool _spriteGaps;
+    private int _spriteGaps;
     private readonly List<TileMap> _tileMaps = [];
     private readonly List<UiRect> _interface = [];
     private readonly List<Camera> _cameras = [];
@@ -19,7 +19,7 @@ public sealed class SceneDrawing
     {
         get
         {
-            if (_spriteGaps)
+            if (_spriteGaps > 0)
                 CloseSpriteGaps();
             return new(_sprites!);
         }
@@ -50,19 +50,23 @@ public sealed class SceneDrawing
         _sprites.Add(r);
     }
 
-    /// <summary>Leaves a gap rather than shifting the rest: a bullet storm ends hundreds of sprites a frame.</summary>
+    /// <summary>
+    /// Leaves a gap rather than shifting the rest: a bullet storm ends hundreds of sprites a frame. Nothing
+    /// reads the list in a headless run, so once gaps are half of it they are closed here too.
+    /// </summary>
     internal void Remove(SpriteRenderer r)
     {
         if (r.DrawingSlot < 0)
             return;
         _sprites[r.DrawingSlot] = null;
         r.DrawingSlot = -1;
-        _spriteGaps = true;
+        if (2 * ++_spriteGaps > _sprites.Count)
+            CloseSpriteGaps();
     }
 
     private void CloseSpriteGaps()
     {
-        _spriteGaps = false;
+        _spriteGaps = 0;
         int kept = 0;
         for (int i = 0; i < _sprites.Count; i++)
         {

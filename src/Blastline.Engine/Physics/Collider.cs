@@ -32,11 +32,10 @@ public abstract class Collider : Component, ISceneMember
     internal bool Pending;
 
     /// <summary>
-    /// Keys of the trigger or contact pairs it is part of, so that leaving the world ends them without a scan
-    /// of every pair (read-only, so that copying a component gives the copy a list of its own). Room for a
-    /// few from the start: the first pair often comes in play, where nothing should allocate.
+    /// First link of the chain of pairs it is part of (in the pair tracker's links), or -1: leaving the world
+    /// ends them without a scan of every pair.
     /// </summary>
-    internal readonly List<ulong> PairKeys = new(4);
+    internal int FirstPairLink = -1;
 
     /// <summary>Colliders it was told never to collide with.</summary>
     internal List<Collider>? IgnoredWith;

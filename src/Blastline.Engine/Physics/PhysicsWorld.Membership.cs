@@ -64,7 +64,7 @@ public sealed partial class PhysicsWorld
     internal void Register(Collider collider)
     {
         GiveId(collider);
-        collider.PairKeys.Clear();
+        collider.FirstPairLink = -1;
         collider.Pending = false;
         var body = BodyOf(collider);
         var table = body is null ? _statics : _movers;
