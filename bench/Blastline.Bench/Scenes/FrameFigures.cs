@@ -13,6 +13,15 @@ internal sealed class FrameFigures(int capacity)
 
     public int Frames => _milliseconds.Count;
 
+    public double Median
+    {
+        get
+        {
+            var sorted = _milliseconds.Order().ToArray();
+            return sorted[sorted.Length / 2];
+        }
+    }
+
     /// <summary>Steps one frame and records how long it took and what it allocated.</summary>
     public void Measure(HeadlessHost host, float frameSeconds = HeadlessHost.FrameSeconds)
     {
@@ -33,17 +42,17 @@ internal sealed class FrameFigures(int capacity)
     /// over the last third alone, by when the pools have grown to the level's needs and the runtime has
     /// recompiled the hot code with what it learned (which takes it some seconds).
     /// </summary>
-    public void Print(string label)
+    public void Print(string label, string prefix = "")
     {
         var sorted = _milliseconds.Order().ToArray();
-        Result($"{label} median ms", sorted[sorted.Length / 2], "F4");
-        Result($"{label} p99 ms", sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))], "F4");
-        Result($"{label} max ms", sorted[^1], "F4");
-        Result("physics mean ms", PerFrameMs(_physicsTicks), "F4");
-        Result("frame steps mean ms", PerFrameMs(_stepTicks), "F4");
-        Result("destruction mean ms", PerFrameMs(_destructionTicks), "F4");
-        Result("bytes per frame", _bytes.Average(), "F1");
-        Result("bytes per frame, last third", _bytes.Skip(_bytes.Count * 2 / 3).Average(), "F1");
+        Result($"{prefix}{label} median ms", sorted[sorted.Length / 2], "F4");
+        Result($"{prefix}{label} p99 ms", sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))], "F4");
+        Result($"{prefix}{label} max ms", sorted[^1], "F4");
+        Result(prefix + "physics mean ms", PerFrameMs(_physicsTicks), "F4");
+        Result(prefix + "frame steps mean ms", PerFrameMs(_stepTicks), "F4");
+        Result(prefix + "destruction mean ms", PerFrameMs(_destructionTicks), "F4");
+        Result(prefix + "bytes per frame", _bytes.Average(), "F1");
+        Result(prefix + "bytes per frame, last third", _bytes.Skip(_bytes.Count * 2 / 3).Average(), "F1");
     }
 
     private double PerFrameMs(long ticks) => ticks * 1000.0 / Stopwatch.Frequency / Math.Max(1, Frames);
