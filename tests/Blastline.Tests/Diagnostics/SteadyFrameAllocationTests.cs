@@ -120,7 +120,9 @@ public class BombBurstAllocationTests
     [Fact]
     public void Setting_the_bomb_off_makes_no_garbage_of_its_hundreds_of_restarted_stages_and_shakes()
     {
-        var level = new Blastline.Tests.Flow.ShippedScenes("Level_1", new Blastline.Tests.Economy.RecordingPreferences());
+        // Content of its own: templates keep their pooled copies, and other tests' scenes may hold the shared ones.
+        var content = new Blastline.Engine.Content.ContentStore(Blastline.Engine.Content.ContentStore.FindContentRoot());
+        var level = new Blastline.Tests.Flow.ShippedScenes("Level_1", new Blastline.Tests.Economy.RecordingPreferences(), content);
         level.Step(60);
         var bomb = level.Scene.Find("Bomb")!.GetComponent<Bomb>()!;
         bomb.Health = 0;

@@ -18,12 +18,15 @@ internal sealed class ShippedScenes
     private readonly string _name;
     private readonly IPreferences _store;
 
-    public ShippedScenes(string scene, IPreferences store)
+    /// <param name="content">Content of its own, for a test that must not share the pooled copies of
+    /// templates with the scenes other tests left behind; the shared store by default.</param>
+    public ShippedScenes(string scene, IPreferences store, ContentStore? content = null)
     {
         _name = scene;
         _store = store;
-        Runtime = new Runtime(new RuntimeServices { Preferences = store, Resources = Store }) { RethrowErrors = true };
-        Runtime.UseScenes(Store);
+        content ??= Store;
+        Runtime = new Runtime(new RuntimeServices { Preferences = store, Resources = content }) { RethrowErrors = true };
+        Runtime.UseScenes(content);
         Runtime.Scenes.StartAt(Runtime.Scenes.IndexOf(scene));
         Step();
     }

@@ -189,4 +189,162 @@ public static class Songs
         PadLevel = 0.06,
         EchoFeedback = 0.3,
     };
+
+    /// <summary>
+    /// Red Canyon: A minor at 125 BPM with the Spanish cadence down to E, a galloping bass and a twanging
+    /// narrow pulse lead with a wide vibrato, under a sparse hand-drum beat.
+    /// </summary>
+    public static readonly Song RedCanyon = new()
+    {
+        Bpm = 125,
+        Chords = "Am Am G F | E E Am Am | Dm Am E Am | F G Am E | Dm E Am E",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x.....x...x.....", "........x.......", "x..x..x.x..x..x."),
+                Fill: new DrumBar("x.....x...x.....", "........x...x.xx", "x..x..x.x..x..O."),
+                Bass: "r--r--f-r--r--o-",
+                Arpeggio: false),
+            new Section(8,
+                Groove: new DrumBar("x..x..x.x..x..x.", "....x.......x...", "x.xxx.xxx.xxx.xx"),
+                Fill: new DrumBar("x..x..x.x..x....", "....x...x.x.xxxx", "x.xxx.xxx.xx...."),
+                Bass: "r-rrf-rrr-rro-rr",
+                Arpeggio: true),
+            new Section(4,
+                Groove: new DrumBar("x...x...x...x...", "....x.......x...", "x.x.x.x.x.x.x.x."),
+                Fill: new DrumBar("x...x...x...x...", "x.x.x.x.xxxxxxxx", "x.x.x.x.x......."),
+                Bass: "r-r-f-f-o-o-f-f-",
+                Arpeggio: true),
+        ],
+        Lead = """
+            A4 - - - E5 - - - | C5 - B4 A4 E5 - - - | D5 - - B4 G4 - D5 - | C5 - A4 - F4 - A4 C5 |
+            B4 - - - G#4 - - - | E4 - G#4 - B4 - D5 - | C5 - B4 - A4 - - - | . . E5 - A5 - - - |
+            F5 - E5 - D5 - A4 - | E5 - - - C5 - A4 - | G#4 - B4 - E5 - D5 - | C5 - - - A4 - - - |
+            A4 - C5 - F5 - E5 - | D5 - B4 - G4 - B4 D5 | E5 - - - A5 - G5 - | G#5 - - - E5 - B4 - |
+            D5 - F5 - A5 - F5 - | G#5 - - - B5 - G#5 - | A5 - E5 - C5 - A4 - | B4 - - - G#4 - E4 -
+            """,
+        LeadTone = new LeadTone(Wave.Pulse, 0.18, 3600, 0.012),
+        DrumLevel = 0.8,
+        BassLevel = 0.9,
+        LeadLevel = 0.5,
+        ArpeggioLevel = 0.09,
+        PadLevel = 0.06,
+        EchoSteps = 3,
+        EchoFeedback = 0.4,
+    };
+
+    /// <summary>The Foundry, C minor at 126 BPM: a hammer of a kick, anvil hats, a pulse bass grinding on the root, a saw lead.</summary>
+    public static readonly Song Foundry = new()
+    {
+        Bpm = 126,
+        Chords = "Cm Cm Ab G | Cm Cm Bb G | Fm Ab Eb G | Fm Ab G G",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x.....x.x.....x.", "....x.......x...", "x.O.x.O.x.O.x.O."),
+                Fill: new DrumBar("x.....x.x.x.x...", "....x.......xxxx", "x.O.x.O.x.O....."),
+                Bass: "r-rr.-r-r-rr.-o-",
+                Arpeggio: false),
+            new Section(8,
+                Groove: new DrumBar("x.xxx.x.x.xxx.x.", "....x.......x...", "xoOoxoOoxoOoxoOo"),
+                Fill: new DrumBar("x.xxx.x.x.x.x.x.", "....x...x.xxxxxx", "xoOoxoOo........"),
+                Bass: "rrorrrofrrorrrof",
+                Arpeggio: true),
+        ],
+        Lead = """
+            C5 - - - Eb5 - G5 - | F5 - Eb5 - D5 - C5 - | Eb5 - - - C5 - Ab4 - | G4 - - - B4 - D5 - |
+            C5 - Eb5 - G5 - C6 - | Bb5 - G5 - Eb5 - G5 - | F5 - - - D5 - Bb4 - | B4 - - - - - D5 - |
+            C6 - - - Ab5 - F5 - | Eb6 - C6 - Ab5 - C6 - | Bb5 - - - G5 - Eb5 - | D5 - F5 - G5 - B5 - |
+            C6 - Ab5 - F5 - C5 - | Eb5 - Ab5 - C6 - Eb6 - | D6 - B5 - G5 - D5 - | B4 - D5 - F5 - B5 -
+            """,
+        LeadTone = new LeadTone(Wave.Saw, 0.5, 3200, 0.005),
+        BassWave = Wave.Pulse,
+        DrumLevel = 0.9,
+        BassLevel = 0.7,
+        LeadLevel = 0.6,
+        ArpeggioLevel = 0.09,
+        PadLevel = 0.06,
+        EchoSteps = 3,
+        EchoFeedback = 0.3,
+    };
+
+    /// <summary>
+    /// The Outskirts at sunrise, G major at 124 BPM: a light, skipping beat, a walking bass and a bright
+    /// pulse lead that climbs like the morning; it ends on D with the seventh on top, leaning back into G.
+    /// </summary>
+    public static readonly Song Outskirts = new()
+    {
+        Bpm = 124,
+        Chords = "G D Em C | G D C D | Em C G D | Em C D D | C G Am Em | C G D D",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x.......x.......", "....x.......x...", "x.x.x.x.x.x.x.x."),
+                Fill: new DrumBar("x.......x.......", "....x.......x.oo", "x.x.x.x.x.x.x.O."),
+                Bass: "r-----f-r---o-f-",
+                Arpeggio: true),
+            new Section(8,
+                Groove: new DrumBar("x.....x.x.......", "....x.......x..o", "xoxoxoxoxoxoxoxo"),
+                Fill: new DrumBar("x.....x.x.......", "....x...x.x.xoxo", "xoxoxoxox......."),
+                Bass: "r-r-o-r-f-r-o-r-",
+                Arpeggio: true),
+            new Section(8,
+                Groove: new DrumBar("x...x...x...x...", "....x.......x...", "..x...x...x...x."),
+                Fill: new DrumBar("x...x...x...x...", "....x...x.x.xxxx", "..x...x...x....."),
+                Bass: "r--r--o-r--f--o-",
+                Arpeggio: false),
+        ],
+        Lead = """
+            G5 - B5 - D6 - B5 G5 | A5 - - - F#5 - D5 - | E5 - G5 - B5 - A5 G5 | E5 - - - C5 - E5 - |
+            D5 - G5 - B5 - D6 - | C6 - B5 - A5 - F#5 - | G5 - E5 - C5 - E5 G5 | A5 - - - - - F#5 - |
+            B5 - - - G5 - E5 - | G5 - - - E5 - C5 - | D5 - G5 - B5 - G5 - | A5 - F#5 - D5 - A5 - |
+            B5 - A5 G5 E5 - G5 - | C6 - B5 A5 G5 - E5 - | F#5 - A5 - D6 - C6 - | A5 - - - F#5 - A5 - |
+            E6 - - - C6 - G5 - | D6 - - - B5 - G5 - | C6 - B5 - A5 - E5 - | G5 - - - B5 - E5 - |
+            E5 - G5 - C6 - E6 - | D6 - B5 - G5 - D6 - | C6 - B5 - A5 - F#5 - | D5 - F#5 - A5 - C6 -
+            """,
+        LeadTone = new LeadTone(Wave.Pulse, 0.35, 4200, 0.004),
+        DrumLevel = 0.8,
+        BassLevel = 0.9,
+        LeadLevel = 0.5,
+        ArpeggioLevel = 0.1,
+        PadLevel = 0.06,
+        EchoFeedback = 0.3,
+    };
+
+    /// <summary>
+    /// Level 4's night streets, C minor at 108 BPM: a pulsing octave bass under a pad and plucks, a dark
+    /// saw lead with a long echo; the second half picks the drums up to four on the floor.
+    /// </summary>
+    public static readonly Song NightStreets = new()
+    {
+        Bpm = 108,
+        Chords = "Cm Ab Eb Bb | Cm Ab Fm G | Cm Ab Eb Bb | Fm Ab Bb G",
+        Sections =
+        [
+            new Section(8,
+                Groove: new DrumBar("x.......x.......", "....x.......x...", "x.x.x.x.x.x.x.x."),
+                Fill: new DrumBar("x.......x.x.....", "....x.......x.xx", "x.x.x.x.x.x.x.O."),
+                Bass: "r-o-r-o-r-o-r-o-",
+                Arpeggio: true),
+            new Section(8,
+                Groove: new DrumBar("x...x...x...x...", "....x.......x...", "xoxOxoxoxoxOxoxo"),
+                Fill: new DrumBar("x...x...x...x.x.", "....x...x.x.xxxx", "xoxoxoxoxoxo...."),
+                Bass: "r.ror.r.r.ror.fo",
+                Arpeggio: true),
+        ],
+        Lead = """
+            G4 - - - C5 - D5 - | Eb5 - - - D5 C5 - - | Bb4 - - - G4 - Bb4 - | D5 - - - - - . . |
+            G4 - - - C5 - D5 - | Eb5 - F5 - G5 - F5 Eb5 | F5 - - - Eb5 - C5 - | D5 - - - B4 - - - |
+            C6 - - - G5 - Eb5 - | F5 - G5 - Ab5 - G5 - | Eb5 - - - Bb4 - Eb5 - | D5 - F5 - Bb5 - - - |
+            Ab5 - G5 - F5 - C5 - | Eb5 - F5 - G5 - C6 - | Bb5 - Ab5 - G5 - F5 - | D5 - - - B4 - G4 -
+            """,
+        LeadTone = new LeadTone(Wave.Saw, 0.5, 2600, 0.006),
+        BassWave = Wave.Pulse,
+        BassLevel = 0.5,
+        LeadLevel = 0.42,
+        ArpeggioLevel = 0.07,
+        PadLevel = 0.08,
+        EchoSteps = 3,
+        EchoFeedback = 0.42,
+    };
 }
