@@ -51,7 +51,12 @@ internal static class ReplayBench
             events.Clear();
             bool timed = host.Scene.Name == scene && ++inScene > WarmUpFrames;
             if (timed)
+            {
                 figures.Measure(host, seconds);
+                // The frame that finished the level also built the next scene: that is a load, not play.
+                if (host.Scene.Name != scene)
+                    figures.DropLast();
+            }
             else
                 host.Step(1, seconds);
         }

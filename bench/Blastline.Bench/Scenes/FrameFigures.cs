@@ -10,6 +10,7 @@ internal sealed class FrameFigures(int capacity)
     private readonly List<double> _milliseconds = new(capacity);
     private readonly List<long> _bytes = new(capacity);
     private long _physicsTicks, _stepTicks, _destructionTicks;
+    private Blastline.Engine.Timing.FramePhases _lastPhases;
 
     public int Frames => _milliseconds.Count;
 
@@ -31,10 +32,20 @@ internal sealed class FrameFigures(int capacity)
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         _bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         _milliseconds.Add(ms);
-        var phases = host.Runtime.LastFramePhases;
+        var phases = _lastPhases = host.Runtime.LastFramePhases;
         _physicsTicks += phases.Physics;
         _stepTicks += phases.Steps;
         _destructionTicks += phases.Destruction;
+    }
+
+    /// <summary>Forgets the last frame measured (one that ended by loading another scene is no frame of this one).</summary>
+    public void DropLast()
+    {
+        _milliseconds.RemoveAt(_milliseconds.Count - 1);
+        _bytes.RemoveAt(_bytes.Count - 1);
+        _physicsTicks -= _lastPhases.Physics;
+        _stepTicks -= _lastPhases.Steps;
+        _destructionTicks -= _lastPhases.Destruction;
     }
 
     /// <summary>
