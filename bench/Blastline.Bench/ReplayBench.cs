@@ -11,6 +11,7 @@ namespace Blastline.Bench;
 /// Plays a recorded run headless, with its own frame times and input, and times the frames spent in
 /// the named scene (the recording may start elsewhere, say in the main menu's level select). Levels after
 /// the first are replayed on the store CI gives them, the unlocked-preferences.txt beside the recording.
+/// The replay is played again until the figures settle.
 /// </summary>
 internal static class ReplayBench
 {
@@ -21,6 +22,19 @@ internal static class ReplayBench
         Recording recording;
         using (var reader = new StreamReader(path))
             recording = RecordingFormat.Read(reader, path);
+        var first = Pass(scene, path, recording);
+        if (first.Frames == 0)
+        {
+            Console.Error.WriteLine($"the recording spends fewer than {WarmUpFrames} frames in {scene}");
+            return 1;
+        }
+        Console.WriteLine($"scene {scene} replayed from {Path.GetFileName(path)}: frames after {WarmUpFrames} of warm-up in the scene timed, each pass a fresh replay");
+        Settling.Run(() => Pass(scene, path, recording), "frame", first);
+        return 0;
+    }
+
+    private static FrameFigures Pass(string scene, string path, Recording recording)
+    {
         var host = new HeadlessHost(StoreFor(scene, path));
         host.Audio.Recording = false;
         host.Runtime.Random.Reseed(recording.Seed);
@@ -37,18 +51,16 @@ internal static class ReplayBench
             events.Clear();
             bool timed = host.Scene.Name == scene && ++inScene > WarmUpFrames;
             if (timed)
+            {
                 figures.Measure(host, seconds);
+                // The frame that finished the level also built the next scene: that is a load, not play.
+                if (host.Scene.Name != scene)
+                    figures.DropLast();
+            }
             else
                 host.Step(1, seconds);
         }
-        if (figures.Frames == 0)
-        {
-            Console.Error.WriteLine($"the recording spends fewer than {WarmUpFrames} frames in {scene}");
-            return 1;
-        }
-        Console.WriteLine($"scene {scene} replayed from {Path.GetFileName(path)}: {figures.Frames} frames timed after {WarmUpFrames} of warm-up in the scene");
-        figures.Print("frame");
-        return 0;
+        return figures;
     }
 
     /// <summary>A copy of the unlocked store for Level_2 and on, so the level select opens them; null (a fresh store) otherwise.</summary>
