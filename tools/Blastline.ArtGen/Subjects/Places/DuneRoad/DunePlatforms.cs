@@ -1,5 +1,6 @@
 using Blastline.ArtGen.Imaging;
 using Blastline.ArtGen.Sheets;
+using Blastline.ArtGen.Subjects.Tiles;
 using static Blastline.ArtGen.Subjects.Places.DuneRoad.DunePalette;
 
 namespace Blastline.ArtGen.Subjects.Places.DuneRoad;
@@ -13,29 +14,13 @@ public sealed class DunePlatforms : IArtGenerator
     private const int Width = 16;
     private const int Height = 8;
 
-    private enum Piece
-    {
-        Left,
-        Middle,
-        Right,
-    }
 
-    public IEnumerable<Sheet> Build()
-    {
-        var sheet = new Sheet("tiles", "dune_road_platforms", Width, Height) { Pivot = (Width / 2, 0), Columns = 3 };
-        sheet.Note("one-way strips of Level 7: left end, middle (repeat), right end; the walkable surface is the top row (the pivot)");
-        foreach (var (name, paint) in new (string, Func<Piece, Canvas>)[] { ("scaffold", Scaffold), ("roof", Roof) })
-        {
-            sheet.Frame($"{name}_left", paint(Piece.Left));
-            sheet.Frame($"{name}_mid", paint(Piece.Middle));
-            sheet.Frame($"{name}_right", paint(Piece.Right));
-        }
-
-        return [sheet];
-    }
+    public IEnumerable<Sheet> Build() =>
+        [PlatformStrips.Sheet("dune_road_platforms", "one-way strips of Level 7: left end, middle (repeat), right end; the walkable surface is the top row (the pivot)",
+            singles: false, ("scaffold", Scaffold), ("roof", Roof))];
 
     /// <summary>A grated walk-board on a truss of sun-faded orange steel, braced in a zigzag.</summary>
-    private static Canvas Scaffold(Piece piece)
+    private static Canvas Scaffold(StripPiece piece)
     {
         var c = new Canvas(Width, Height);
         for (var x = 0; x < Width; x++)
@@ -56,10 +41,10 @@ public sealed class DunePlatforms : IArtGenerator
             c.Set(x, y + 1, Tin[1]);
         }
 
-        if (piece != Piece.Middle)
+        if (piece != StripPiece.Middle)
         {
-            var end = piece == Piece.Left ? 0 : Width - 1;
-            var inward = piece == Piece.Left ? 1 : -1;
+            var end = piece == StripPiece.Left ? 0 : Width - 1;
+            var inward = piece == StripPiece.Left ? 1 : -1;
             c.VLine(end, 0, Height - 1, Palette.Outline);
             c.VLine(end + inward, 1, Height - 1, Tin[3]);
             c.VLine(end + (2 * inward), 1, Height - 1, Tin[1]);
@@ -73,7 +58,7 @@ public sealed class DunePlatforms : IArtGenerator
     }
 
     /// <summary>A roof of ribbed sheet metal with a rolled lip, rust running from its seams.</summary>
-    private static Canvas Roof(Piece piece)
+    private static Canvas Roof(StripPiece piece)
     {
         var c = new Canvas(Width, Height);
         for (var x = 0; x < Width; x++)
@@ -90,10 +75,10 @@ public sealed class DunePlatforms : IArtGenerator
         // Rust weeping from a seam, and the shadow under the lip.
         c.VLine(11, 1, 4, Tin[3]);
         c.Set(12, 3, Tin[4]);
-        if (piece != Piece.Middle)
+        if (piece != StripPiece.Middle)
         {
-            var end = piece == Piece.Left ? 0 : Width - 1;
-            var inward = piece == Piece.Left ? 1 : -1;
+            var end = piece == StripPiece.Left ? 0 : Width - 1;
+            var inward = piece == StripPiece.Left ? 1 : -1;
             c.Set(end, 0, Rgba.Clear);
             c.VLine(end, 1, 5, Palette.Outline);
             c.Set(end + inward, 0, Palette.Outline);

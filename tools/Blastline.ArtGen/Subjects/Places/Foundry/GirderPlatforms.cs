@@ -1,5 +1,6 @@
 using Blastline.ArtGen.Imaging;
 using Blastline.ArtGen.Sheets;
+using Blastline.ArtGen.Subjects.Tiles;
 using static Blastline.ArtGen.Subjects.Places.Foundry.FoundryPalette;
 
 namespace Blastline.ArtGen.Subjects.Places.Foundry;
@@ -14,29 +15,15 @@ public sealed class GirderPlatforms : IArtGenerator
     private const int Width = 16;
     private const int Height = 8;
 
-    private enum Piece
-    {
-        Left,
-        Middle,
-        Right,
-        Single,
-    }
 
-    public IEnumerable<Sheet> Build()
-    {
-        var sheet = new Sheet("tiles", "foundry_platforms", Width, Height) { Pivot = (Width / 2, 0), Columns = 4 };
-        sheet.Note("one-way strips: girder (crane-yellow I-beam); left end, middle (repeat), right end, single");
-        sheet.Frame("girder_left", Girder(Piece.Left));
-        sheet.Frame("girder_mid", Girder(Piece.Middle));
-        sheet.Frame("girder_right", Girder(Piece.Right));
-        sheet.Frame("girder_single", Girder(Piece.Single));
-        return [sheet];
-    }
+    public IEnumerable<Sheet> Build() =>
+        [PlatformStrips.Sheet("foundry_platforms", "one-way strips: girder (crane-yellow I-beam); left end, middle (repeat), right end, single",
+            singles: true, ("girder", Girder))];
 
     /// <summary>One piece of beam: a bright top flange, a holed web, a lower flange in shadow.</summary>
-    public static Canvas Girder(int piece) => Girder((Piece)piece);
+    public static Canvas Girder(int piece) => Girder((StripPiece)piece);
 
-    private static Canvas Girder(Piece piece)
+    private static Canvas Girder(StripPiece piece)
     {
         var c = new Canvas(Width, Height);
         for (var x = 0; x < Width; x++)
@@ -64,12 +51,12 @@ public sealed class GirderPlatforms : IArtGenerator
         c.Set(15, 1, Crane[5]);
         c.Set(15, 2, Crane[1]);
 
-        if (piece is Piece.Left or Piece.Single)
+        if (piece is StripPiece.Left or StripPiece.Single)
         {
             End(c, 0, 1);
         }
 
-        if (piece is Piece.Right or Piece.Single)
+        if (piece is StripPiece.Right or StripPiece.Single)
         {
             End(c, Width - 1, -1);
         }

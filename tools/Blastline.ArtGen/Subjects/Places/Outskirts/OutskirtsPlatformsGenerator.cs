@@ -1,5 +1,6 @@
 using Blastline.ArtGen.Imaging;
 using Blastline.ArtGen.Sheets;
+using Blastline.ArtGen.Subjects.Tiles;
 using static Blastline.ArtGen.Subjects.Places.Outskirts.OutskirtsPalette;
 
 namespace Blastline.ArtGen.Subjects.Places.Outskirts;
@@ -13,20 +14,13 @@ public sealed class OutskirtsPlatformsGenerator : IArtGenerator
     private const int Width = 16;
     private const int Height = 8;
 
-    public IEnumerable<Sheet> Build()
-    {
-        var sheet = new Sheet("tiles", "outskirts_platforms", Width, Height) { Pivot = (Width / 2, 0), Columns = 4 };
-        sheet.Note("one-way platform strips: left end, middle (repeat), right end, a run of one; the walkable surface is the top row (the pivot)");
-        foreach (var (name, paint) in new (string, Func<bool, bool, Canvas>)[] { ("board", Board), ("pallet", Pallet) })
-        {
-            sheet.Frame($"{name}_left", paint(true, false));
-            sheet.Frame($"{name}_mid", paint(false, false));
-            sheet.Frame($"{name}_right", paint(false, true));
-            sheet.Frame($"{name}_single", paint(true, true));
-        }
+    public IEnumerable<Sheet> Build() =>
+        [PlatformStrips.Sheet("outskirts_platforms", "one-way platform strips: left end, middle (repeat), right end, a run of one; the walkable surface is the top row (the pivot)",
+            singles: true, ("board", p => Board(HasLeftEnd(p), HasRightEnd(p))), ("pallet", p => Pallet(HasLeftEnd(p), HasRightEnd(p))))];
 
-        return [sheet];
-    }
+    private static bool HasLeftEnd(StripPiece piece) => piece is StripPiece.Left or StripPiece.Single;
+
+    private static bool HasRightEnd(StripPiece piece) => piece is StripPiece.Right or StripPiece.Single;
 
     /// <summary>A thick pine board with grain, galvanised bands at its ends, a ledger tube clamped under it.</summary>
     private static Canvas Board(bool leftEnd, bool rightEnd)

@@ -1,5 +1,6 @@
 using Blastline.ArtGen.Imaging;
 using Blastline.ArtGen.Sheets;
+using Blastline.ArtGen.Subjects.Tiles;
 using static Blastline.ArtGen.Subjects.Places.RedCanyon.CanyonPalette;
 
 namespace Blastline.ArtGen.Subjects.Places.RedCanyon;
@@ -14,29 +15,13 @@ public sealed class CanyonPlatforms : IArtGenerator
     private const int Width = 16;
     private const int Height = 8;
 
-    private enum Piece
-    {
-        Left,
-        Middle,
-        Right,
-    }
 
-    public IEnumerable<Sheet> Build()
-    {
-        var sheet = new Sheet("tiles", "red_canyon_platforms", Width, Height) { Pivot = (Width / 2, 0), Columns = 3 };
-        sheet.Note("one-way strips: bridge (rope bridge slats) and timber (mine beams); left end, middle (repeat), right end");
-        foreach (var (name, paint) in new (string, Func<Piece, Canvas>)[] { ("bridge", Bridge), ("timber", Beam) })
-        {
-            sheet.Frame($"{name}_left", paint(Piece.Left));
-            sheet.Frame($"{name}_mid", paint(Piece.Middle));
-            sheet.Frame($"{name}_right", paint(Piece.Right));
-        }
-
-        return [sheet];
-    }
+    public IEnumerable<Sheet> Build() =>
+        [PlatformStrips.Sheet("red_canyon_platforms", "one-way strips: bridge (rope bridge slats) and timber (mine beams); left end, middle (repeat), right end",
+            singles: false, ("bridge", Bridge), ("timber", Beam))];
 
     /// <summary>Slats three pixels wide with a gap between, lashed to a pair of ropes; knotted ends.</summary>
-    private static Canvas Bridge(Piece piece)
+    private static Canvas Bridge(StripPiece piece)
     {
         var c = new Canvas(Width, Height);
         for (var x = 0; x < Width; x++)
@@ -66,11 +51,11 @@ public sealed class CanyonPlatforms : IArtGenerator
             c.Set(x, 3, Rope[3]);
         }
 
-        if (piece != Piece.Middle)
+        if (piece != StripPiece.Middle)
         {
             // The end slat is doubled and the ropes run off to a stake in the rock, knotted round it.
-            var end = piece == Piece.Left ? 0 : Width - 1;
-            var inward = piece == Piece.Left ? 1 : -1;
+            var end = piece == StripPiece.Left ? 0 : Width - 1;
+            var inward = piece == StripPiece.Left ? 1 : -1;
             c.VLine(end, 0, 6, Timber[1]);
             c.VLine(end + inward, 0, 5, Timber[3]);
             c.Set(end + (2 * inward), 4, Rope[3]);
@@ -84,7 +69,7 @@ public sealed class CanyonPlatforms : IArtGenerator
     }
 
     /// <summary>A squared beam with grain, iron straps and bolt heads; its ends show the end grain.</summary>
-    private static Canvas Beam(Piece piece)
+    private static Canvas Beam(StripPiece piece)
     {
         var c = new Canvas(Width, Height);
         for (var x = 0; x < Width; x++)
@@ -102,10 +87,10 @@ public sealed class CanyonPlatforms : IArtGenerator
         c.Set(7, 0, Iron[3]);
         c.Set(3, 2, Iron[3]);
         c.Set(12, 2, Iron[3]);
-        if (piece != Piece.Middle)
+        if (piece != StripPiece.Middle)
         {
-            var end = piece == Piece.Left ? 0 : Width - 1;
-            var inward = piece == Piece.Left ? 1 : -1;
+            var end = piece == StripPiece.Left ? 0 : Width - 1;
+            var inward = piece == StripPiece.Left ? 1 : -1;
             // End grain, and a brace under the end wedging the beam against the shaft wall.
             c.VLine(end, 0, 4, Timber[1]);
             c.Set(end + inward, 1, Timber[2]);
