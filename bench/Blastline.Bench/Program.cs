@@ -17,12 +17,15 @@ public static class Program
             case "scene" when args.Length >= 2:
                 return SceneBench.Run(args[1], args.Contains("--fire"), Option(args, "--weapon") ?? SceneBench.DefaultWeapon);
             case "stress":
-                return StressBench.Run();
+                return StressBench.Run(Count(args, "--bullets", StressBench.DefaultBullets), Count(args, "--enemies", StressBench.DefaultEnemies));
             default:
-                Console.Error.WriteLine("usage: Blastline.Bench physics | scene NAME [--fire] [--weapon KEY] | scene NAME --replay FILE | stress");
+                Console.Error.WriteLine("usage: Blastline.Bench physics | scene NAME [--fire] [--weapon KEY] | scene NAME --replay FILE | stress [--bullets N] [--enemies M]");
                 return 2;
         }
     }
+
+    private static int Count(string[] args, string name, int otherwise) =>
+        Option(args, name) is { } text ? int.Parse(text, System.Globalization.CultureInfo.InvariantCulture) : otherwise;
 
     private static string? Option(string[] args, string name)
     {

@@ -11,7 +11,7 @@ namespace Blastline.Bench;
 /// covers, jumps every two thirds of a second and, with --fire, holds the fire control all the way,
 /// through the enemies of the level. Nothing is recorded of the sounds. The first second warms up; the
 /// frames after it are timed and their allocations counted. The hero carries the AK unless another
-/// weapon key is given.
+/// weapon key is given. The run is repeated until the figures settle.
 /// </summary>
 internal static class SceneBench
 {
@@ -23,6 +23,13 @@ internal static class SceneBench
     public const string DefaultWeapon = "AK";
 
     public static int Run(string scene, bool fire, string weapon)
+    {
+        Console.WriteLine($"scene {scene} with the {weapon}{(fire ? ", firing" : "")}: {Frames - WarmUpFrames} frames timed after {WarmUpFrames} of warm-up, each pass in a fresh copy of the scene");
+        Settling.Run(() => Pass(scene, fire, weapon), "frame");
+        return 0;
+    }
+
+    private static FrameFigures Pass(string scene, bool fire, string weapon)
     {
         var host = new HeadlessHost(options: new GameOptions { TestWeapon = weapon });
         host.Audio.Recording = false;
@@ -52,9 +59,7 @@ internal static class SceneBench
             else
                 figures.Measure(host);
         }
-        Console.WriteLine($"scene {scene} with the {weapon}{(fire ? ", firing" : "")}: {figures.Frames} frames timed after {WarmUpFrames} of warm-up; {host.Scene.Objects.Count} root objects at the end");
-        figures.Print("frame");
-        return 0;
+        return figures;
     }
 
     /// <summary>A hero killed half-way would leave the rest of the run measuring a death screen: his hearts and cells are made bottomless.</summary>

@@ -11,19 +11,19 @@ namespace Blastline.Bench;
 
 /// <summary>
 /// The firing range crowded far past any level: 300 enemies of every kind along its floor and 2,000 of
-/// the AK's bullets in flight at all times, topped up between frames as they end. The hero stands among
+/// the AK's bullets in flight at all times (or as many as --enemies and --bullets say), topped up between frames as they end. The hero stands among
 /// the enemies, who fire at him. Only the frame steps are timed.
 /// </summary>
 internal static class StressBench
 {
     private const string Scene = "Combat_Range";
-    private const int Enemies = 300;
-    private const int Bullets = 2000;
+    public const int DefaultEnemies = 300;
+    public const int DefaultBullets = 2000;
     private const int WarmUpFrames = 60;
     private const int Frames = 600;
     private const float FloorLeft = 3f, FloorRight = 127f;
 
-    public static int Run()
+    public static int Run(int bullets, int enemies)
     {
         var host = new HeadlessHost(options: new GameOptions { TestWeapon = SceneBench.DefaultWeapon });
         host.Audio.Recording = false;
@@ -35,26 +35,26 @@ internal static class StressBench
         hero.Transform.Position = new Vector3(64f, 0f, 0f);
         var random = new Random(7);
 
-        AddEnemies(scene, hero, random);
+        AddEnemies(scene, hero, random, enemies);
         var bullet = hero.GetComponentInChildren<Fire_Automatic_Rifle_1>()!.projectile!;
-        var live = new List<GameObject>(Bullets);
+        var live = new List<GameObject>(bullets);
 
         var figures = new FrameFigures(Frames);
         for (int frame = 0; frame < WarmUpFrames + Frames; frame++)
         {
-            TopUp(scene, bullet, live, random);
+            TopUp(scene, bullet, live, random, bullets);
             if (frame < WarmUpFrames)
                 host.Step();
             else
                 figures.Measure(host);
         }
-        Console.WriteLine($"stress: {Enemies} enemies, {Bullets} hero bullets kept in flight; {figures.Frames} frames timed after {WarmUpFrames} of warm-up; {scene.Objects.Count} root objects at the end");
+        Console.WriteLine($"stress: {enemies} enemies, {bullets} hero bullets kept in flight; {figures.Frames} frames timed after {WarmUpFrames} of warm-up; {scene.Objects.Count} root objects at the end");
         figures.Print("frame step");
         return 0;
     }
 
     /// <summary>Copies of the range's own enemies, every kind in turn, spread along the floor and facing either way.</summary>
-    private static void AddEnemies(Scene scene, GameObject hero, Random random)
+    private static void AddEnemies(Scene scene, GameObject hero, Random random, int enemies)
     {
         var kinds = new List<Template>();
         foreach (var root in scene.Objects)
@@ -62,9 +62,9 @@ internal static class StressBench
             if (root.GetComponent<EnemyBody>() is not null && root.Template is { } template && !kinds.Contains(template))
                 kinds.Add(template);
         }
-        for (int i = 0; i < Enemies; i++)
+        for (int i = 0; i < enemies; i++)
         {
-            float x = FloorLeft + (FloorRight - FloorLeft) * i / Enemies;
+            float x = FloorLeft + (FloorRight - FloorLeft) * i / enemies;
             var yaw = random.Next(2) == 0 ? Quaternion.Identity : Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f);
             var enemy = scene.Spawn(kinds[i % kinds.Count], new Vector3(x, 0f, 0f), yaw);
             enemy.GetComponent<EnemyBody>()!.Zori = hero;
@@ -72,10 +72,10 @@ internal static class StressBench
     }
 
     /// <summary>Brings the bullets in flight back to the full count, new ones in the air above the floor, flying left or right.</summary>
-    private static void TopUp(Scene scene, Template bullet, List<GameObject> live, Random random)
+    private static void TopUp(Scene scene, Template bullet, List<GameObject> live, Random random, int bullets)
     {
         live.RemoveAll(static b => b.IsDestroyed || b.DestroyRequested);
-        while (live.Count < Bullets)
+        while (live.Count < bullets)
         {
             var at = new Vector3(FloorLeft + (float)random.NextDouble() * (FloorRight - FloorLeft), 2.5f + (float)random.NextDouble() * 7f, 0f);
             var heading = random.Next(2) == 0 ? Quaternion.Identity : Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f);

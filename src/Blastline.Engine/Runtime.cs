@@ -84,6 +84,9 @@ public sealed class Runtime
         }
     }
 
+    /// <summary>Where the last frame of the active scene spent its time (benchmarks).</summary>
+    public FramePhases LastFramePhases { get; private set; }
+
     /// <summary>When set, an exception thrown by a component stops the game (tests); otherwise it is logged once and play goes on.</summary>
     public bool RethrowErrors { get; set; }
 
@@ -126,7 +129,9 @@ public sealed class Runtime
         Interface.Process(scene);
         // Fixed steps of scaled time, as many as the frame holds (at most five): physics-step handlers,
         // the world advancing, then trigger and contact events.
+        long physicsStart = System.Diagnostics.Stopwatch.GetTimestamp();
         RunPhysics(scene);
+        long stepsStart = System.Diagnostics.Stopwatch.GetTimestamp();
         // Starts again, for what the controls and the physics events created or switched on: a component
         // always has its start before its first frame step, in the frame it appeared in.
         scene.RunStarts();
@@ -136,7 +141,10 @@ public sealed class Runtime
         // Animators advance by this frame's time, after everything that could start a state in it.
         scene.RunLateSteps();
         // Destruction asked for during the frame takes effect at this one known point.
+        long destructionStart = System.Diagnostics.Stopwatch.GetTimestamp();
         scene.ApplyDestruction();
+        long end = System.Diagnostics.Stopwatch.GetTimestamp();
+        LastFramePhases = new FramePhases(stepsStart - physicsStart, destructionStart - stepsStart, end - destructionStart);
         // A scene change asked for during the frame replaces the scene only now, between frames.
         _scenes?.AfterFrame();
     }

@@ -66,6 +66,13 @@ public static class Catalogue
         ("menu", Songs.Menu),
         ("level", Songs.Level),
         ("boss", Songs.Boss),
+        ("red_canyon", Songs.RedCanyon),
+        ("dusk_woods", Songs.DuskWoods),
+        ("smokestacks", Songs.Smokestacks),
+        ("foundry", Songs.Foundry),
+        ("outskirts", Songs.Outskirts),
+        ("night_streets", Songs.NightStreets),
+        ("dune_road", Songs.DuneRoad),
     ];
 
     public static IEnumerable<Output> All()

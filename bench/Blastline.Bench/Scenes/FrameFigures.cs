@@ -9,8 +9,19 @@ internal sealed class FrameFigures(int capacity)
 {
     private readonly List<double> _milliseconds = new(capacity);
     private readonly List<long> _bytes = new(capacity);
+    private long _physicsTicks, _stepTicks, _destructionTicks;
+    private Blastline.Engine.Timing.FramePhases _lastPhases;
 
     public int Frames => _milliseconds.Count;
+
+    public double Median
+    {
+        get
+        {
+            var sorted = _milliseconds.Order().ToArray();
+            return sorted[sorted.Length / 2];
+        }
+    }
 
     /// <summary>Steps one frame and records how long it took and what it allocated.</summary>
     public void Measure(HeadlessHost host, float frameSeconds = HeadlessHost.FrameSeconds)
@@ -21,6 +32,20 @@ internal sealed class FrameFigures(int capacity)
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         _bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         _milliseconds.Add(ms);
+        var phases = _lastPhases = host.Runtime.LastFramePhases;
+        _physicsTicks += phases.Physics;
+        _stepTicks += phases.Steps;
+        _destructionTicks += phases.Destruction;
+    }
+
+    /// <summary>Forgets the last frame measured (one that ended by loading another scene is no frame of this one).</summary>
+    public void DropLast()
+    {
+        _milliseconds.RemoveAt(_milliseconds.Count - 1);
+        _bytes.RemoveAt(_bytes.Count - 1);
+        _physicsTicks -= _lastPhases.Physics;
+        _stepTicks -= _lastPhases.Steps;
+        _destructionTicks -= _lastPhases.Destruction;
     }
 
     /// <summary>
@@ -28,14 +53,20 @@ internal sealed class FrameFigures(int capacity)
     /// over the last third alone, by when the pools have grown to the level's needs and the runtime has
     /// recompiled the hot code with what it learned (which takes it some seconds).
     /// </summary>
-    public void Print(string label)
+    public void Print(string label, string prefix = "")
     {
         var sorted = _milliseconds.Order().ToArray();
-        Result($"{label} median ms", sorted[sorted.Length / 2], "F4");
-        Result($"{label} p99 ms", sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))], "F4");
-        Result("bytes per frame", _bytes.Average(), "F1");
-        Result("bytes per frame, last third", _bytes.Skip(_bytes.Count * 2 / 3).Average(), "F1");
+        Result($"{prefix}{label} median ms", sorted[sorted.Length / 2], "F4");
+        Result($"{prefix}{label} p99 ms", sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))], "F4");
+        Result($"{prefix}{label} max ms", sorted[^1], "F4");
+        Result(prefix + "physics mean ms", PerFrameMs(_physicsTicks), "F4");
+        Result(prefix + "frame steps mean ms", PerFrameMs(_stepTicks), "F4");
+        Result(prefix + "destruction mean ms", PerFrameMs(_destructionTicks), "F4");
+        Result(prefix + "bytes per frame", _bytes.Average(), "F1");
+        Result(prefix + "bytes per frame, last third", _bytes.Skip(_bytes.Count * 2 / 3).Average(), "F1");
     }
+
+    private double PerFrameMs(long ticks) => ticks * 1000.0 / Stopwatch.Frequency / Math.Max(1, Frames);
 
     private static void Result(string name, double value, string format) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"RESULT\t{name}\t{value.ToString(format, CultureInfo.InvariantCulture)}"));

@@ -46,12 +46,6 @@ object Boss_Fight
         sprite enemies/alert#alert order 12
       object Calm
         sprite enemies/alert#calm order 12
-    object Back_Eyes
-      position -3 2.5
-      layer Sensor
-      box 2 5 trigger
-      component Destructor_Back_Eyes
-        Ts @MechaStructor
     object Detect
       position 8.5 2.5
       layer Sensor

@@ -1,4 +1,6 @@
 # A big coin worth 10, picked up without a chime; otherwise as the small coin.
+# Pooled, as crates of coins drop them in play: copies made while the level loads, so a crate breaking allocates nothing.
+pooled 8
 object Coin_10
   layer Debris
   circle 0.5 trigger

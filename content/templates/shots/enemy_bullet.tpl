@@ -1,4 +1,4 @@
-pooled 8
+pooled 24
 # The troopers' bullet: red-orange so the hero tells it from his own. It looks half a unit ahead every
 # frame, hurts the hero through his shield first, ends on ground and crates, flies on through
 # platforms and enemies, and ends by itself after 3 s.

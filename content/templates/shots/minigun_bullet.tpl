@@ -1,4 +1,4 @@
-pooled 8
+pooled 24
 # The minigunners' round: the troopers' bullet, a little faster so a burst reads as a stream.
 object Minigun_Bullet
   layer EnemyShot

@@ -12,8 +12,8 @@ namespace Blastline.Engine.Animation;
 /// </summary>
 public sealed class Animator : Component, IRecyclable
 {
-    // Room for a few flags from the start, so the first one set (a soldier's first hit) allocates nothing mid-level.
-    private readonly Dictionary<string, bool> _flags = new(2, StringComparer.Ordinal);
+    // Room for a few flags from the start: the first is often set in play (a hit), where nothing should allocate.
+    private readonly Dictionary<string, bool> _flags = new(4, StringComparer.Ordinal);
     private AnimationClip? _clip;
     // The frame of the last request for the current state, to tell a held request from a new one.
     private long _askedInFrame = long.MinValue;

@@ -19,6 +19,9 @@ public sealed class SpriteRenderer : Component, ISceneMember
     /// <summary>Order inside the band; higher draws later (on top).</summary>
     public int Order;
 
+    /// <summary>Its slot in the scene's sprite list while it is drawn there, else -1.</summary>
+    internal int DrawingSlot = -1;
+
     void ISceneMember.Join(Blastline.Engine.Scene.Scene scene) => scene.Drawing.Add(this);
 
     void ISceneMember.Leave(Blastline.Engine.Scene.Scene scene) => scene.Drawing.Remove(this);

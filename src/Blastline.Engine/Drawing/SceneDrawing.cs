@@ -7,12 +7,23 @@ namespace Blastline.Engine.Drawing;
 /// <summary>What a scene has to draw, kept up to date as objects come and go; the renderer walks these lists.</summary>
 public sealed class SceneDrawing
 {
-    private readonly List<SpriteRenderer> _sprites = [];
+    /// <summary>Sprites in the order they joined; one that left leaves a null until the list is next read.</summary>
+    private readonly List<SpriteRenderer?> _sprites = [];
+    private int _spriteGaps;
     private readonly List<TileMap> _tileMaps = [];
     private readonly List<UiRect> _interface = [];
     private readonly List<Camera> _cameras = [];
 
-    public ListView<SpriteRenderer> Sprites => new(_sprites);
+    /// <summary>Sprites in the order they joined (the draw order among equals).</summary>
+    public ListView<SpriteRenderer> Sprites
+    {
+        get
+        {
+            if (_spriteGaps > 0)
+                CloseSpriteGaps();
+            return new(_sprites!);
+        }
+    }
 
     public ListView<TileMap> TileMaps => new(_tileMaps);
 
@@ -33,9 +44,40 @@ public sealed class SceneDrawing
         }
     }
 
-    internal void Add(SpriteRenderer r) => _sprites.Add(r);
+    internal void Add(SpriteRenderer r)
+    {
+        r.DrawingSlot = _sprites.Count;
+        _sprites.Add(r);
+    }
 
-    internal void Remove(SpriteRenderer r) => _sprites.Remove(r);
+    /// <summary>
+    /// Leaves a gap rather than shifting the rest: a bullet storm ends hundreds of sprites a frame. Nothing
+    /// reads the list in a headless run, so once gaps are half of it they are closed here too.
+    /// </summary>
+    internal void Remove(SpriteRenderer r)
+    {
+        if (r.DrawingSlot < 0)
+            return;
+        _sprites[r.DrawingSlot] = null;
+        r.DrawingSlot = -1;
+        if (2 * ++_spriteGaps > _sprites.Count)
+            CloseSpriteGaps();
+    }
+
+    private void CloseSpriteGaps()
+    {
+        _spriteGaps = 0;
+        int kept = 0;
+        for (int i = 0; i < _sprites.Count; i++)
+        {
+            var sprite = _sprites[i];
+            if (sprite is null)
+                continue;
+            sprite.DrawingSlot = kept;
+            _sprites[kept++] = sprite;
+        }
+        _sprites.RemoveRange(kept, _sprites.Count - kept);
+    }
 
     internal void Add(TileMap t) => _tileMaps.Add(t);
 

@@ -1,6 +1,6 @@
 namespace Blastline.Engine.Interface;
 
-/// <summary>When the on-screen game controls (move, jump, fire, drop) show.</summary>
+/// <summary>When the on-screen game controls (move, jump, fire) show.</summary>
 public enum TouchControlsMode
 {
     /// <summary>Shown once a finger or a pointer presses the screen, hidden again once keys or a pad are used.</summary>
@@ -18,8 +18,9 @@ public enum TouchControlsMode
 /// </summary>
 public sealed class TouchControls
 {
-    /// <summary>The control that stays on screen in every mode: a pointer player must be able to pause.</summary>
-    private const string Pause = "pause";
+    /// <summary>The controls that stay on screen in every mode: a pointer player must be able to pause,
+    /// and the drop control, shown only where the hero can drop, tells a keyboard player where that is.</summary>
+    private const string Pause = "pause", Drop = "down";
 
     private TouchControlsMode _mode = TouchControlsMode.Always;
 
@@ -37,7 +38,7 @@ public sealed class TouchControls
     public bool Shown { get; private set; } = true;
 
     /// <summary>A button that stands for a game control and so follows this rule.</summary>
-    public static bool Governs(UiButton button) => button.Control.Length > 0 && button.Control != Pause;
+    public static bool Governs(UiButton button) => button.Control.Length > 0 && button.Control is not (Pause or Drop);
 
     /// <summary>Whether the button is drawn and can be pressed with a pointer.</summary>
     public bool Visible(UiButton button) => Shown || !Governs(button);

@@ -53,8 +53,31 @@ public sealed class Body : Component, ISceneMember
     /// <summary>How far a kinematic body went since the last step, or how far a dynamic one was carried in this step.</summary>
     internal Vector2 Carry;
 
-    /// <summary>The body it stood on at the end of the last step (null for level geometry or nothing).</summary>
-    internal Body? Support;
+    /// <summary>
+    /// The body it stood on at the end of the last step (null for level geometry or nothing), and that body's
+    /// <see cref="Generation"/> then: a support that has left the world since no longer counts, without a
+    /// scan of every body on its way out.
+    /// </summary>
+    private Body? _support;
+    private int _supportGeneration;
+
+    internal Body? Support
+    {
+        get => _support is { } support && support._generation == _supportGeneration ? support : null;
+        set
+        {
+            _support = value;
+            _supportGeneration = value?._generation ?? 0;
+        }
+    }
+
+    /// <summary>Counts the times the body left a world; what stood on it before stands on nothing.</summary>
+    private int _generation;
+
+    internal void LeftWorld() => _generation++;
+
+    /// <summary>Its slot in the world's body list, or -1: leaving blanks the slot, the next step closes the gaps.</summary>
+    internal int ListIndex = -1;
 
     void ISceneMember.Join(Blastline.Engine.Scene.Scene scene) => scene.Physics.Register(this);
 

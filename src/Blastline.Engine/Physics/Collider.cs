@@ -31,8 +31,11 @@ public abstract class Collider : Component, ISceneMember
     /// <summary>Joined or re-activated, its box not yet read: queries look at it directly until the next step places it.</summary>
     internal bool Pending;
 
-    /// <summary>Trigger or contact pairs it is part of, so that leaving the world skips the pair scan when there are none.</summary>
-    internal int PairCount;
+    /// <summary>
+    /// First link of the chain of pairs it is part of (in the pair tracker's links), or -1: leaving the world
+    /// ends them without a scan of every pair.
+    /// </summary>
+    internal int FirstPairLink = -1;
 
     /// <summary>Colliders it was told never to collide with.</summary>
     internal List<Collider>? IgnoredWith;

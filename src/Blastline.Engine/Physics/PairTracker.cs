@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Blastline.Engine.Physics;
 
 /// <summary>
@@ -14,12 +16,19 @@ internal sealed class PairTracker
     private readonly Blastline.Engine.Scene.Scene _scene;
     private readonly List<PhysicsEvent> _queue = [];
     private readonly List<ulong> _ended = [];
+    private readonly List<Forgotten> _forgotten = new(16);
+    private PairLink[] _links = [];
+    private int _freeLink = -1;
     private Pair[] _table = new Pair[256];
     private int _count;
     private int _stamp;
     private bool _delivering;
 
-    public PairTracker(Blastline.Engine.Scene.Scene scene) => _scene = scene;
+    public PairTracker(Blastline.Engine.Scene.Scene scene)
+    {
+        _scene = scene;
+        GrowLinks();
+    }
 
     /// <summary>The key of two collider ids, whichever order they come in; never 0, as ids start at 1.</summary>
     public static ulong Key(int a, int b) => a < b ? ((ulong)(uint)a << 32) | (uint)b : ((ulong)(uint)b << 32) | (uint)a;
@@ -48,10 +57,8 @@ internal sealed class PairTracker
             mask = _table.Length - 1;
             for (i = Home(key, mask); _table[i].Key != 0; i = (i + 1) & mask) { }
         }
-        _table[i] = new Pair(key, a, b, trigger, _stamp, _stamp);
+        _table[i] = new Pair(key, a, b, trigger, _stamp, _stamp, Link(a, key), Link(b, key));
         _count++;
-        a.PairCount++;
-        b.PairCount++;
     }
 
     /// <summary>Ends the pairs the step did not find, then delivers exits, enters and stays.</summary>
@@ -79,14 +86,17 @@ internal sealed class PairTracker
     /// <summary>A collider left the world (deactivated, destroyed, removed): its pairs end now.</summary>
     public void Forget(Collider gone)
     {
-        if (gone.PairCount == 0)
+        if (gone.FirstPairLink < 0)
             return;
-        for (int i = 0; i < _table.Length; i++)
-        {
-            ref readonly var pair = ref _table[i];
-            if (pair.Key != 0 && (pair.A == gone || pair.B == gone))
-                _ended.Add(pair.Key);
-        }
+        // In table order, as a scan of the whole table would find them: the exits go out in that order.
+        _forgotten.Clear();
+        for (int link = gone.FirstPairLink; link >= 0; link = _links[link].Next)
+            _forgotten.Add(new Forgotten(IndexOf(_links[link].Key), _links[link].Key));
+        if (_forgotten.Count > 1)
+            CollectionsMarshal.AsSpan(_forgotten).Sort();
+        foreach (var forgotten in _forgotten)
+            _ended.Add(forgotten.Key);
+        _forgotten.Clear();
         EndCollected();
         Deliver();
     }
@@ -99,11 +109,49 @@ internal sealed class PairTracker
             int i = IndexOf(key);
             var pair = _table[i];
             _queue.Add(new PhysicsEvent(pair.A, pair.B, pair.Trigger ? PhysicsEventKind.TriggerExit : PhysicsEventKind.ContactExit));
-            pair.A.PairCount--;
-            pair.B.PairCount--;
+            Unlink(pair.A, pair.LinkA);
+            Unlink(pair.B, pair.LinkB);
             RemoveAt(i);
         }
         _ended.Clear();
+    }
+
+    /// <summary>Puts a new pair at the head of one collider's chain; returns the link's index.</summary>
+    private int Link(Collider collider, ulong key)
+    {
+        int link = _freeLink;
+        _freeLink = _links[link].Next;
+        int first = collider.FirstPairLink;
+        _links[link] = new PairLink(key, -1, first);
+        if (first >= 0)
+            _links[first].Previous = link;
+        collider.FirstPairLink = link;
+        return link;
+    }
+
+    private void Unlink(Collider collider, int link)
+    {
+        ref var node = ref _links[link];
+        if (node.Previous >= 0)
+            _links[node.Previous].Next = node.Next;
+        else
+            collider.FirstPairLink = node.Next;
+        if (node.Next >= 0)
+            _links[node.Next].Previous = node.Previous;
+        node = new PairLink(0, -1, _freeLink);
+        _freeLink = link;
+    }
+
+    /// <summary>Two links a pair, and the table holds at most half its length in pairs: links grow with the table.</summary>
+    private void GrowLinks()
+    {
+        int old = _links.Length;
+        Array.Resize(ref _links, _table.Length);
+        for (int i = _links.Length - 1; i >= old; i--)
+        {
+            _links[i] = new PairLink(0, -1, _freeLink);
+            _freeLink = i;
+        }
     }
 
     private static int Home(ulong key, int mask) => (int)((key * 0x9E3779B97F4A7C15UL) >> 40) & mask;
@@ -140,6 +188,7 @@ internal sealed class PairTracker
     {
         var old = _table;
         _table = new Pair[old.Length * 2];
+        GrowLinks();
         int mask = _table.Length - 1;
         foreach (var pair in old)
         {
@@ -178,5 +227,14 @@ internal sealed class PairTracker
 
     private readonly record struct PhysicsEvent(Collider A, Collider B, PhysicsEventKind Kind);
 
-    private record struct Pair(ulong Key, Collider A, Collider B, bool Trigger, int Born, int Stamp);
+    /// <summary>A pair, with its link in each collider's chain.</summary>
+    private record struct Pair(ulong Key, Collider A, Collider B, bool Trigger, int Born, int Stamp, int LinkA, int LinkB);
+
+    /// <summary>One pair in one collider's chain of pairs; free links are chained by <see cref="Next"/>.</summary>
+    private record struct PairLink(ulong Key, int Previous, int Next);
+
+    private readonly record struct Forgotten(int Index, ulong Key) : IComparable<Forgotten>
+    {
+        public int CompareTo(Forgotten other) => Index.CompareTo(other.Index);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Blastline.Engine.Physics.BroadPhase;
 using Blastline.Engine.Scene;
 
@@ -16,7 +17,9 @@ public sealed partial class PhysicsWorld
     /// <summary>Cell of the mover grid, world units: a few bodies' widths, so a body spans one or two cells.</summary>
     private const float MoverCellSize = 4f;
 
-    private readonly List<Body> _bodies = [];
+    /// <summary>Bodies in step order; a body that left leaves a null until <see cref="CloseBodyGaps"/>.</summary>
+    private readonly List<Body?> _bodies = [];
+    private bool _bodyGaps;
     private readonly List<Collider> _pending = [];
     private readonly List<Collider> _scratch = [];
 
@@ -27,14 +30,41 @@ public sealed partial class PhysicsWorld
     public void SyncTransforms()
     {
         FlushPending();
+        foreach (var body in Bodies())
+            ReadBoxes(body);
+    }
+
+    /// <summary>The bodies in step order, the slots of those that left dropped first (one pass however many left).</summary>
+    private Span<Body> Bodies()
+    {
+        if (_bodyGaps)
+            CloseBodyGaps();
+        return CollectionsMarshal.AsSpan(_bodies)!;
+    }
+
+    private void CloseBodyGaps()
+    {
+        _bodyGaps = false;
+        int kept = 0, sorted = _sortedBodies;
         for (int i = 0; i < _bodies.Count; i++)
-            ReadBoxes(_bodies[i]);
+        {
+            if (i == sorted)
+                _sortedBodies = kept;
+            var body = _bodies[i];
+            if (body is null)
+                continue;
+            body.ListIndex = kept;
+            _bodies[kept++] = body;
+        }
+        if (sorted >= _bodies.Count)
+            _sortedBodies = kept;
+        _bodies.RemoveRange(kept, _bodies.Count - kept);
     }
 
     internal void Register(Collider collider)
     {
         GiveId(collider);
-        collider.PairCount = 0;
+        collider.FirstPairLink = -1;
         collider.Pending = false;
         var body = BodyOf(collider);
         var table = body is null ? _statics : _movers;
@@ -70,7 +100,9 @@ public sealed partial class PhysicsWorld
         body.HasPrevious = false;
         body.FirstCollider = -1;
         body.Support = null;
+        body.ListIndex = _bodies.Count;
         _bodies.Add(body);
+        MakeSortRoom(_bodies.Count);
         Reclassify(body.GameObject);
     }
 
@@ -79,12 +111,10 @@ public sealed partial class PhysicsWorld
         if (!body.Registered)
             return;
         body.Registered = false;
-        _bodies.Remove(body);
-        foreach (var other in _bodies)
-        {
-            if (other.Support == body)
-                other.Support = null;
-        }
+        body.LeftWorld();
+        _bodies[body.ListIndex] = null;
+        body.ListIndex = -1;
+        _bodyGaps = true;
         _scratch.Clear();
         for (int slot = body.FirstCollider; slot >= 0; slot = _movers.NextOfBody(slot))
             _scratch.Add(_movers.ColliderAt(slot)!);

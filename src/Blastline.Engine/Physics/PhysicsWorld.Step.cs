@@ -6,34 +6,40 @@ namespace Blastline.Engine.Physics;
 /// <summary>One fixed step: kinematic bodies move, carry their riders and push what they run into; dynamic bodies fall and slide; then the events.</summary>
 public sealed partial class PhysicsWorld
 {
+    /// <summary>How many bodies at the front of the list were in it at the last sort; those after joined since.</summary>
+    private int _sortedBodies;
+    private BottomKey[] _bottomKeys = [];
+    private Body[] _mergeScratch = [];
+
     /// <summary>Advances every body by one fixed step and delivers the trigger and contact events it caused.</summary>
     internal void Step(float dt)
     {
         FlushPending();
-        MoveKinematics(dt);
-        foreach (var body in _bodies)
+        var bodies = Bodies();
+        MoveKinematics(bodies, dt);
+        foreach (var body in bodies)
         {
             if (body.Live)
                 ReadBoxes(body);
         }
         // Lowest first: a crate lands on the one below it where that one is now, and riders follow their supports.
-        SortByBottom();
-        foreach (var body in _bodies)
+        SortByBottom(bodies);
+        foreach (var body in bodies)
         {
             if (body.Kind == BodyKind.Dynamic && body.Live)
                 Ride(body);
         }
-        foreach (var body in _bodies)
+        foreach (var body in bodies)
         {
             if (body.Kind != BodyKind.Dynamic && body.Live && body.Carry != Vector2.Zero)
                 Push(body);
         }
-        foreach (var body in _bodies)
+        foreach (var body in bodies)
         {
             if (body.Kind == BodyKind.Dynamic && body.Live)
                 Fall(body, dt);
         }
-        foreach (var body in _bodies)
+        foreach (var body in bodies)
         {
             if (body.Live)
                 Settle(body);
@@ -42,9 +48,9 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Kinematic bodies go by their velocity; what each moved since the last step (by velocity, game code or a parent) is what it carries and pushes with.</summary>
-    private void MoveKinematics(float dt)
+    private static void MoveKinematics(Span<Body> bodies, float dt)
     {
-        foreach (var body in _bodies)
+        foreach (var body in bodies)
         {
             body.Carry = Vector2.Zero;
             // No handler runs before the events at the end, so what is live now stays so for the whole step.
@@ -53,7 +59,7 @@ public sealed partial class PhysicsWorld
                 body.Transform.TranslateWorld(new Vector3(body.Velocity * dt, 0f));
         }
         // Read after all have moved, so a platform that rides another one counts both movements.
-        foreach (var body in _bodies)
+        foreach (var body in bodies)
         {
             if (body.Kind == BodyKind.Dynamic || !body.Live || !body.HasPrevious)
                 continue;
@@ -79,16 +85,69 @@ public sealed partial class PhysicsWorld
         body.Bottom = bottom;
     }
 
-    private void SortByBottom()
+    /// <summary>
+    /// Stable by bottom, as an insertion sort of the whole list would leave it: those already sorted last
+    /// step have moved little and are insertion-sorted where they stand; those that joined since, in any
+    /// order, are sorted on their own and merged in behind equals that were there before them.
+    /// </summary>
+    private void SortByBottom(Span<Body> bodies)
     {
-        var bodies = CollectionsMarshal.AsSpan(_bodies);
-        for (int i = 1; i < bodies.Length; i++)
+        int sorted = Math.Min(_sortedBodies, bodies.Length);
+        var head = bodies[..sorted];
+        for (int i = 1; i < head.Length; i++)
         {
-            var body = bodies[i];
+            var body = head[i];
             int j = i - 1;
-            for (; j >= 0 && bodies[j].Bottom > body.Bottom; j--)
-                bodies[j + 1] = bodies[j];
-            bodies[j + 1] = body;
+            for (; j >= 0 && head[j].Bottom > body.Bottom; j--)
+                head[j + 1] = head[j];
+            head[j + 1] = body;
+        }
+        if (sorted < bodies.Length)
+            MergeNewcomers(bodies, sorted);
+        for (int i = 0; i < bodies.Length; i++)
+            bodies[i].ListIndex = i;
+        _sortedBodies = bodies.Length;
+    }
+
+    private void MergeNewcomers(Span<Body> bodies, int sorted)
+    {
+        var tail = bodies[sorted..];
+        MakeSortRoom(bodies.Length);
+        var keys = _bottomKeys.AsSpan(0, tail.Length);
+        for (int i = 0; i < tail.Length; i++)
+            keys[i] = new BottomKey(tail[i].Bottom, i);
+        // Keys are unique (the order joined breaks ties), so any sort gives the one stable order.
+        keys.Sort(tail);
+        if (sorted == 0)
+            return;
+        var merged = _mergeScratch.AsSpan(0, bodies.Length);
+        int h = 0, t = sorted, m = 0;
+        while (h < sorted && t < bodies.Length)
+            merged[m++] = bodies[t].Bottom < bodies[h].Bottom ? bodies[t++] : bodies[h++];
+        while (h < sorted)
+            merged[m++] = bodies[h++];
+        while (t < bodies.Length)
+            merged[m++] = bodies[t++];
+        merged.CopyTo(bodies);
+        merged.Clear();
+    }
+
+    /// <summary>Grows the sort's scratch as bodies join (mostly while the level loads), not when a step first needs it.</summary>
+    private void MakeSortRoom(int bodies)
+    {
+        if (_mergeScratch.Length >= bodies)
+            return;
+        int size = Math.Max(64, 2 * bodies);
+        _mergeScratch = new Body[size];
+        _bottomKeys = new BottomKey[size];
+    }
+
+    private readonly record struct BottomKey(float Bottom, int Joined) : IComparable<BottomKey>
+    {
+        public int CompareTo(BottomKey other)
+        {
+            int byBottom = Bottom.CompareTo(other.Bottom);
+            return byBottom != 0 ? byBottom : Joined.CompareTo(other.Joined);
         }
     }
 

@@ -2,68 +2,60 @@ using Blastline.Engine.Scene;
 
 namespace Blastline.Engine.Routines;
 
-/// <summary>A running timed routine, owned by a component and ended with it.</summary>
-public sealed class Routine
+/// <summary>
+/// A running timed routine, owned by a component and ended with it. The scheduler reuses these once a
+/// routine ends, so callers hold a <see cref="RoutineHandle"/>, which knows which run it stands for.
+/// </summary>
+internal sealed class Routine
 {
-    internal Routine(Component owner, IEnumerator<Wait> steps)
-    {
-        Owner = owner;
-        OwnerLife = owner.Life;
-        Steps = steps;
-    }
-
-    // A spare waiting in the pool has no owner yet.
-    private Routine() => Steps = EmptySteps.Instance;
-
-    /// <summary>A routine for the pool of <see cref="RoutineScheduler.Run"/>, before any use.</summary>
-    internal static Routine Spare() => new() { Pooled = true, IsRunning = false };
-
     public Component Owner { get; private set; } = null!;
 
     /// <summary>Which life of a pooled owner started the routine.</summary>
-    internal int OwnerLife { get; private set; }
+    public int OwnerLife { get; private set; }
 
-    internal IEnumerator<Wait> Steps { get; private set; }
+    public IEnumerator<Wait> Steps { get; private set; } = null!;
 
-    /// <summary>Started without a handle (<see cref="RoutineScheduler.Run"/>), so it is used again once it ends.</summary>
-    internal bool Pooled { get; init; }
+    /// <summary>Counts the runs this object has carried, so an old handle can tell it is not its run any more.</summary>
+    public int Run { get; private set; }
 
-    internal Routine Reuse(Component owner, IEnumerator<Wait> steps)
+    /// <summary>Game-clock time at which the current wait ends.</summary>
+    public double ResumeAt { get; set; }
+
+    /// <summary>The first frame in which the routine may resume again.</summary>
+    public long ResumeFrame { get; set; }
+
+    public bool IsRunning { get; set; }
+
+    public void Begin(Component owner, IEnumerator<Wait> steps)
     {
         Owner = owner;
         OwnerLife = owner.Life;
         Steps = steps;
+        Run++;
         IsRunning = true;
-        return this;
     }
 
-    /// <summary>Lets go of the ended routine's steps, which may go back to a pool of their own.</summary>
-    internal Routine Release()
+    /// <summary>Lets go of what the run held; disposing the steps hands a reusable routine back to its pool.</summary>
+    public void End()
     {
-        Steps = EmptySteps.Instance;
-        return this;
+        IsRunning = false;
+        Steps.Dispose();
+        Steps = null!;
+        Owner = null!;
     }
+}
 
-    private sealed class EmptySteps : IEnumerator<Wait>
+/// <summary>What a caller keeps of a routine it started: whether that run is still going.</summary>
+public readonly struct RoutineHandle
+{
+    private readonly Routine? _routine;
+    private readonly int _run;
+
+    internal RoutineHandle(Routine routine)
     {
-        public static readonly EmptySteps Instance = new();
-
-        public Wait Current => default;
-
-        object System.Collections.IEnumerator.Current => Current;
-
-        public bool MoveNext() => false;
-
-        public void Reset() { }
-
-        public void Dispose() { }
+        _routine = routine;
+        _run = routine.Run;
     }
 
-    /// <summary>Game-clock time at which the current wait ends.</summary>
-    internal double ResumeAt { get; set; }
-
-    /// <summary>The first frame in which the routine may resume again.</summary>
-    internal long ResumeFrame { get; set; }
-
-    public bool IsRunning { get; internal set; } = true;
+    public bool IsRunning => _routine is { } r && r.Run == _run && r.IsRunning;
 }

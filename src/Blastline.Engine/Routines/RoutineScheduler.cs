@@ -30,43 +30,27 @@ public sealed class RoutineScheduler
 
     public int RunningCount => _routines.Count;
 
-    internal Routine Start(Component owner, IEnumerator<Wait> steps)
-    {
-        var routine = new Routine(owner, steps);
-        if (!owner.IsLive)
-        {
-            routine.IsRunning = false;
-            return routine;
-        }
-        if (Advance(routine))
-            _routines.Add(routine);
-        return routine;
-    }
-
     /// <summary>
-    /// Makes room for <paramref name="count"/> more routines started with <see cref="Run"/> at once, when a
-    /// scene loads, so a burst of them later (a bomb going off) finds its bookkeeping ready.
+    /// Makes room for <paramref name="count"/> routines running at once while the level loads, for a
+    /// component that starts many in a burst, so the burst itself allocates nothing.
     /// </summary>
     public void Reserve(int count)
     {
-        _routines.EnsureCapacity(_routines.Count + _spare.Count + count);
-        for (int i = _spare.Count; i < count; i++)
-            _spare.Push(Routine.Spare());
+        _routines.EnsureCapacity(count);
+        while (_spare.Count + _routines.Count < count)
+            _spare.Push(new Routine());
     }
 
-    /// <summary>
-    /// Starts a routine nobody will ask about again: its bookkeeping comes from a pool and goes back to it
-    /// when the routine ends, so routines started every frame (a bomb's charges, camera shakes) allocate nothing.
-    /// </summary>
-    internal void Run(Component owner, IEnumerator<Wait> steps)
+    internal RoutineHandle Start(Component owner, IEnumerator<Wait> steps)
     {
-        if (!owner.IsLive)
-            return;
-        var routine = _spare.TryPop(out var spare) ? spare.Reuse(owner, steps) : new Routine(owner, steps) { Pooled = true };
-        if (Advance(routine))
+        var routine = _spare.Count > 0 ? _spare.Pop() : new Routine();
+        routine.Begin(owner, steps);
+        var handle = new RoutineHandle(routine);
+        if (owner.IsLive && Advance(routine))
             _routines.Add(routine);
         else
             Retire(routine);
+        return handle;
     }
 
     internal void CallAfter(Component owner, string operation, float delay)
@@ -92,7 +76,7 @@ public sealed class RoutineScheduler
             if (_time.Frame >= routine.ResumeFrame && _time.Clock >= routine.ResumeAt - TimeSlack)
                 Advance(routine);
         }
-        RemoveEnded();
+        RetireEnded();
 
         count = _calls.Count;
         for (int i = 0; i < count; i++)
@@ -121,7 +105,26 @@ public sealed class RoutineScheduler
         _calls.RemoveAll(c => c.Owner is null);
     }
 
-    private void RemoveEnded()
+    /// <summary>Ends the routines of components that are no longer live (destroyed or deactivated).</summary>
+    internal void EndDeadOwners()
+    {
+        foreach (var routine in _routines)
+        {
+            if (!routine.Owner.IsLive)
+                routine.IsRunning = false;
+        }
+    }
+
+    internal void EndAll()
+    {
+        foreach (var routine in _routines)
+            routine.IsRunning = false;
+        RetireEnded();
+        _calls.Clear();
+    }
+
+    /// <summary>Takes the routines that ended out of the list, in order, and keeps them for reuse.</summary>
+    private void RetireEnded()
     {
         int kept = 0;
         for (int i = 0; i < _routines.Count; i++)
@@ -137,29 +140,8 @@ public sealed class RoutineScheduler
 
     private void Retire(Routine routine)
     {
-        if (routine.Pooled)
-            _spare.Push(routine.Release());
-    }
-
-    /// <summary>Ends the routines of components that are no longer live (destroyed or deactivated).</summary>
-    internal void EndDeadOwners()
-    {
-        foreach (var routine in _routines)
-        {
-            if (!routine.Owner.IsLive)
-                routine.IsRunning = false;
-        }
-    }
-
-    internal void EndAll()
-    {
-        foreach (var routine in _routines)
-        {
-            routine.IsRunning = false;
-            Retire(routine);
-        }
-        _routines.Clear();
-        _calls.Clear();
+        routine.End();
+        _spare.Push(routine);
     }
 
     private bool Advance(Routine routine)

@@ -98,10 +98,7 @@ public abstract class Component
     public void Destroy(Component target) => Scene.Destroy(target);
 
     /// <summary>Starts a timed routine owned by this component; its first step runs at once.</summary>
-    public Routine StartRoutine(IEnumerator<Wait> steps) => Scene.Routines.Start(this, steps);
-
-    /// <summary>Starts a timed routine owned by this component that nothing asks about later; it allocates nothing to run.</summary>
-    public void RunRoutine(IEnumerator<Wait> steps) => Scene.Routines.Run(this, steps);
+    public RoutineHandle StartRoutine(IEnumerator<Wait> steps) => Scene.Routines.Start(this, steps);
 
     /// <summary>Runs one of this component's public operations, by name, once after a delay of game time.</summary>
     public void CallAfter(string operation, float delay) => Scene.Routines.CallAfter(this, operation, delay);

@@ -105,11 +105,21 @@ public sealed class GameObject
     {
         component.Attach(this);
         _components.Add(component);
+        ComponentHooks |= component.Hooks;
         Scene?.OnComponentAdded(component);
         return component;
     }
 
-    internal void RemoveComponent(Component component) => _components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        _components.Remove(component);
+        ComponentHooks = Hooks.None;
+        foreach (var c in _components)
+            ComponentHooks |= c.Hooks;
+    }
+
+    /// <summary>Every hook some component of this object has, so an event none of them takes is passed by at once.</summary>
+    internal Hooks ComponentHooks { get; private set; }
 
     public void SetActive(bool active)
     {

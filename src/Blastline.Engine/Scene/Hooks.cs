@@ -11,10 +11,13 @@ internal enum Hooks
     Start = 1 << 1,
     Frame = 1 << 2,
     PhysicsStep = 1 << 3,
-    Triggers = 1 << 4,
+    TriggerEnter = 1 << 4,
     Contacts = 1 << 5,
     Interface = 1 << 6,
     LateFrame = 1 << 7,
+    TriggerStay = 1 << 8,
+    TriggerExit = 1 << 9,
+    Triggers = TriggerEnter | TriggerStay | TriggerExit,
 }
 
 internal static class HookTable
@@ -42,8 +45,10 @@ internal static class HookTable
         if (Overrides(type, nameof(Component.OnFrame))) hooks |= Hooks.Frame;
         if (Overrides(type, nameof(Component.OnLateFrame))) hooks |= Hooks.LateFrame;
         if (Overrides(type, nameof(Component.OnPhysicsStep))) hooks |= Hooks.PhysicsStep;
-        if (Overrides(type, nameof(Component.OnTriggerEnter)) || Overrides(type, nameof(Component.OnTriggerStay)) || Overrides(type, nameof(Component.OnTriggerExit)))
-            hooks |= Hooks.Triggers;
+        // Apart, because most zones only care about coming and going, and a crowd raises a stay per pair per step.
+        if (Overrides(type, nameof(Component.OnTriggerEnter))) hooks |= Hooks.TriggerEnter;
+        if (Overrides(type, nameof(Component.OnTriggerStay))) hooks |= Hooks.TriggerStay;
+        if (Overrides(type, nameof(Component.OnTriggerExit))) hooks |= Hooks.TriggerExit;
         if (Overrides(type, nameof(Component.OnContactEnter)) || Overrides(type, nameof(Component.OnContactExit)))
             hooks |= Hooks.Contacts;
         if (Overrides(type, nameof(Component.OnInterface))) hooks |= Hooks.Interface;

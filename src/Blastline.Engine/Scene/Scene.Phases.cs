@@ -71,9 +71,15 @@ public sealed partial class Scene
     internal void Deliver(PhysicsEventKind kind, Collider receiver, Collider other)
     {
         var obj = receiver.GameObject;
-        if (!obj.ActiveInHierarchy || obj.DestroyRequested)
+        var wanted = kind switch
+        {
+            PhysicsEventKind.TriggerEnter => Hooks.TriggerEnter,
+            PhysicsEventKind.TriggerStay => Hooks.TriggerStay,
+            PhysicsEventKind.TriggerExit => Hooks.TriggerExit,
+            _ => Hooks.Contacts,
+        };
+        if ((obj.ComponentHooks & wanted) == 0 || !obj.ActiveInHierarchy || obj.DestroyRequested)
             return;
-        var wanted = kind <= PhysicsEventKind.TriggerExit ? Hooks.Triggers : Hooks.Contacts;
         // Indexed, because a handler may add a component to its own object.
         var components = obj.Components;
         for (int i = 0; i < components.Count; i++)
@@ -94,7 +100,7 @@ public sealed partial class Scene
             }
             catch (Exception ex)
             {
-                Runtime.ReportError(component, wanted == Hooks.Triggers ? "trigger event" : "contact event", ex);
+                Runtime.ReportError(component, kind <= PhysicsEventKind.TriggerExit ? "trigger event" : "contact event", ex);
             }
         }
     }

@@ -14,6 +14,6 @@ public sealed class EnemyCamShake : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (Recognise.IsHero(other))
-            RunRoutine(Cam_Sh!.Shake(0.2f, 0.2f));
+            StartRoutine(Cam_Sh!.Shake(0.2f, 0.2f));
     }
 }

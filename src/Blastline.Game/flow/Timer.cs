@@ -28,11 +28,7 @@ public sealed class Timer : Component
 
     private int? _shownSecond;
 
-    protected override void OnStart()
-    {
-        Txt = GetComponent<UiText>();
-        ClockText.Prepare();
-    }
+    protected override void OnStart() => Txt = GetComponent<UiText>();
 
     protected override void OnPhysicsStep()
     {
@@ -42,7 +38,7 @@ public sealed class Timer : Component
             return;
         }
         TheTime += Runtime.Time.FixedDeltaTime * speed;
-        // The text changes once a second, to one of the texts made when the level started.
+        // The text changes once a second; building it every step would make garbage sixty times as often.
         int second = ClockText.ShownSecond(TheTime);
         if (second != _shownSecond)
         {

@@ -12,7 +12,8 @@ namespace Blastline.Game.Flow;
 /// <summary>
 /// The level's exit. It opens once the level's bomb is destroyed: the hero entering then hides the level's
 /// controls, shows the level-complete screen and the shop control, and stops the level clock. Before that
-/// it shows a notice while he stands in it. Also the operations that unlock levels 2 to 8, bound to the
+/// it shows a notice while he stands in it. A level that ends with its boss finishes through
+/// <see cref="Complete"/> instead. Also the operations that unlock levels 2 to 8, bound to the
 /// level-complete screen's controls.
 /// </summary>
 public sealed class TriggerLevelComplete : Component
@@ -54,6 +55,12 @@ public sealed class TriggerLevelComplete : Component
             Message!.SetActive(true);
             return;
         }
+        Complete();
+    }
+
+    /// <summary>The level is done: its controls go, the level-complete screen and the shop control show, the clock stops.</summary>
+    public void Complete()
+    {
         LevelComplete!.SetActive(true);
         Left!.SetActive(false);
         Right!.SetActive(false);

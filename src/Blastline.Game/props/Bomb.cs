@@ -3,7 +3,6 @@ using Blastline.Engine.Animation;
 using Blastline.Engine.Routines;
 using Blastline.Engine.Scene;
 using Blastline.Game.Audio;
-using Blastline.Game.Core;
 using Blastline.Game.Hero;
 using Blastline.Game.Weapons;
 
@@ -37,23 +36,20 @@ public sealed class Bomb : Component, IDamageable
     [Required] public CameraShake? Cam_Sh;
 
     private bool setOff;
-    private IEnumerator<Wait>? _slowMotion;
+
+    // Restarted on every frame while charges wait, the stages and the charges' shakes come in a burst of
+    // a few hundred at 60 frames a second: room for them is made while the level loads.
+    private const int BurstRoutines = 512;
+    private const int BurstStages = 256;
+    private const int BurstShakes = 160;
 
     public void TakeDamage(int Damage) => Health -= Damage;
 
-    /// <summary>
-    /// The routines the set-off starts, made ready while the level loads. At 60 frames a second, in slow
-    /// motion, a charge is started again for 72 frames and each lasts its wait (up to 72 frames too); every
-    /// one that finds its charge shakes the camera for 24 frames. A faster frame rate needs more, made as it goes.
-    /// </summary>
-    protected override void OnStart()
+    protected override void OnCreate()
     {
-        const int ChargesInFlight = 24 + 48 + 72 + 72;
-        const int ShakesInFlight = 3 * 24;
-        ChargeSteps.Reserve(_spare, ChargesInFlight + 8);
-        Cam_Sh?.Reserve(ShakesInFlight + 8);
-        Scene.Routines.Reserve(ChargesInFlight + ShakesInFlight + 16);
-        _slowMotion = SlowMo();
+        Scene.Routines.Reserve(BurstRoutines);
+        Stage.Reserve(BurstStages);
+        CameraShake.Reserve(BurstShakes);
     }
 
     protected override void OnFrame()
@@ -71,80 +67,95 @@ public sealed class Bomb : Component, IDamageable
         // pile up copies that all fire at once when play resumes.
         if (!first && (!ChargesLeft() || Runtime.Time.DeltaTime <= 0f))
             return;
-        RunRoutine(Bomb_BOOM_1());
-        RunRoutine(Bomb_BOOM_2());
-        RunRoutine(Bomb_BOOM_3());
-        RunRoutine(Bomb_B());
+        StartRoutine(Bomb_BOOM_1());
+        StartRoutine(Bomb_BOOM_2());
+        StartRoutine(Bomb_BOOM_3());
+        StartRoutine(Bomb_B());
         // Slow motion only once: started again, it would set half speed over the pause screen's stop.
         if (first)
-            RunRoutine(_slowMotion ?? SlowMo());
+            StartRoutine(SlowMo());
     }
 
-    public IEnumerator<Wait> Bomb_BOOM_1() => Charge(1, 0.2f);
+    public IEnumerator<Wait> Bomb_BOOM_1() => Stage.Charge(this, 1, 0.2f);
 
-    public IEnumerator<Wait> Bomb_BOOM_2() => Charge(2, 0.4f);
+    public IEnumerator<Wait> Bomb_BOOM_2() => Stage.Charge(this, 2, 0.4f);
 
-    public IEnumerator<Wait> Bomb_BOOM_3() => Charge(3, 0.6f);
+    public IEnumerator<Wait> Bomb_BOOM_3() => Stage.Charge(this, 3, 0.6f);
 
-    public IEnumerator<Wait> Bomb_B() => Charge(0, DeadAfterSeconds);
+    public IEnumerator<Wait> Bomb_B() => Stage.Dead(this, DeadAfterSeconds);
 
-    public IEnumerator<Wait> SlowMo()
+    public IEnumerator<Wait> SlowMo() => Stage.SlowMotion(this, SlowMotionSeconds);
+
+    /// <summary>Charge <paramref name="k"/> goes off: its blast and sound unless it went off already, a shake, and the charge is gone.</summary>
+    private void GoOff(int k)
     {
-        var time = Runtime.Time;
-        time.TimeScale = SlowMotionScale;
-        yield return Wait.ForSeconds(SlowMotionSeconds);
-        time.TimeScale = 1f;
-    }
-
-    // Started again on every frame step while a charge waits: written out and reused, as an iterator would allocate.
-    private readonly Stack<ChargeSteps> _spare = new();
-
-    /// <summary>Charge <paramref name="k"/> (1 to 3) after its wait, or the dead animation (0).</summary>
-    private ChargeSteps Charge(int k, float wait)
-    {
-        var steps = ChargeSteps.From(_spare);
-        steps.Bomb = this;
-        steps.K = k;
-        steps.Seconds = wait;
-        return steps;
+        if (!HasGoneOff(k))
+        {
+            Spawn(DeathEffect!, BlastPoint(k).Position, Quaternion.Identity);
+            SoundManagerScript.SMS?.PlayExplosionSound();
+        }
+        MarkGoneOff(k);
+        StartRoutine(Cam_Sh!.Shake(ShakeSeconds, ShakeMagnitude));
+        Destroy(ChargeObject(k)!);
     }
 
     /// <summary>
-    /// Charge K goes off after its wait, unless it was gone before the bomb was set off: the first to get
-    /// there leaves the blast and its sound, every one shakes the camera. K 0 is the dead animation instead.
+    /// One stage of the set-off bomb after its wait: charge k going off (nothing when that charge was
+    /// already gone when the stage started), the dead picture, or the end of the slow motion it began
+    /// with. The stages are restarted on every frame while charges wait, so they are reused rather than
+    /// made anew each time.
     /// </summary>
-    private sealed class ChargeSteps : PooledSteps<ChargeSteps>
+    private sealed class Stage : ReusableRoutine<Stage>
     {
-        public Bomb? Bomb;
-        public int K;
-        public float Seconds;
+        private const int DeadPicture = 0;
+        private const int SlowDown = -1;
 
-        protected override bool Advance()
+        private Bomb _bomb = null!;
+        private int _charge;
+        private float _wait;
+
+        public static Stage Charge(Bomb bomb, int k, float wait) => With(bomb, k, wait);
+
+        public static Stage Dead(Bomb bomb, float wait) => With(bomb, DeadPicture, wait);
+
+        public static Stage SlowMotion(Bomb bomb, float seconds) => With(bomb, SlowDown, seconds);
+
+        private static Stage With(Bomb bomb, int charge, float wait)
         {
-            var bomb = Bomb!;
-            if (Step == 0)
-            {
-                if (K > 0 && !GameObject.Exists(bomb.ChargeObject(K)))
-                    return false;
-                Step = 1;
-                Current = Wait.ForSeconds(Seconds);
-                return true;
-            }
-            if (K == 0)
-            {
-                bomb.Bomb_Anim!.Play("Bomb_Dead");
-                return false;
-            }
-            if (!bomb.HasGoneOff(K))
-            {
-                bomb.Spawn(bomb.DeathEffect!, bomb.BlastPoint(K).Position, Quaternion.Identity);
-                SoundManagerScript.SMS?.PlayExplosionSound();
-            }
-            bomb.MarkGoneOff(K);
-            bomb.RunRoutine(bomb.Cam_Sh!.Shake(ShakeSeconds, ShakeMagnitude));
-            bomb.Destroy(bomb.ChargeObject(K)!);
-            return false;
+            var stage = Rent();
+            stage._bomb = bomb;
+            stage._charge = charge;
+            stage._wait = wait;
+            return stage;
         }
+
+        public override bool MoveNext()
+        {
+            switch (Step)
+            {
+                case 0:
+                    if (_charge > 0 && !GameObject.Exists(_bomb.ChargeObject(_charge)))
+                        return false;
+                    if (_charge == SlowDown)
+                        _bomb.Runtime.Time.TimeScale = SlowMotionScale;
+                    Step = 1;
+                    Current = Wait.ForSeconds(_wait);
+                    return true;
+                case 1:
+                    Step = 2;
+                    if (_charge > 0)
+                        _bomb.GoOff(_charge);
+                    else if (_charge == DeadPicture)
+                        _bomb.Bomb_Anim!.Play("Bomb_Dead");
+                    else
+                        _bomb.Runtime.Time.TimeScale = 1f;
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        protected override void Clear() => _bomb = null!;
     }
 
     private bool ChargesLeft() => GameObject.Exists(Bom_Bom_1) || GameObject.Exists(Bom_Bom_2) || GameObject.Exists(Bom_Bom_3);

@@ -16,9 +16,13 @@ public sealed class MovingPlatform : Component
     /// <summary>World units per second.</summary>
     public float Speed = 2f;
 
+    /// <summary>Seconds it stands at each end before heading back, so a rider can step on or off.</summary>
+    public float Pause;
+
     private Body? _body;
     private Vector2 _start;
     private bool _outward = true;
+    private float _waiting;
 
     protected override void OnStart()
     {
@@ -29,17 +33,24 @@ public sealed class MovingPlatform : Component
 
     protected override void OnPhysicsStep()
     {
+        float dt = Runtime.Time.FixedDeltaTime;
+        if (_waiting > 0f)
+        {
+            _waiting -= dt;
+            _body!.Velocity = Vector2.Zero;
+            return;
+        }
         var p = Transform.Position;
         var target = _outward ? _start + Travel : _start;
         var remaining = target - new Vector2(p.X, p.Y);
-        float dt = Runtime.Time.FixedDeltaTime;
         float step = Speed * dt;
         float distance = remaining.Length();
         if (distance <= step)
         {
-            // Land exactly on the end this step, then head back: no drift however long it runs.
+            // Land exactly on the end this step, stand there for the pause, then head back: no drift however long it runs.
             _body!.Velocity = remaining / dt;
             _outward = !_outward;
+            _waiting = Pause;
         }
         else
         {

@@ -44,5 +44,5 @@ public sealed class Danger_Barrel() : BreakableProp(Barrel.BarrelSound)
     [Required] public CameraShake? CShake;
 
     // The shake runs as the camera's own routine so it lasts its full second after the barrel is gone.
-    private protected override void LeaveBehind(Vector3 at) => CShake!.RunRoutine(CShake.Shake(ShakeSeconds, ShakeMagnitude));
+    private protected override void LeaveBehind(Vector3 at) => CShake!.StartRoutine(CShake.Shake(ShakeSeconds, ShakeMagnitude));
 }

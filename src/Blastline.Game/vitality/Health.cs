@@ -57,5 +57,5 @@ public sealed class Health : Component
         Countdown.Tick(ref HitCooldown, Runtime.Time.DeltaTime);
     }
 
-    private void Shake() => RunRoutine(Cam_Sh!.Shake(ShakeSeconds, ShakeMagnitude));
+    private void Shake() => StartRoutine(Cam_Sh!.Shake(ShakeSeconds, ShakeMagnitude));
 }

@@ -45,7 +45,7 @@ public sealed class Spike : Component
     {
         if (!Recognise.IsHero(other) || Cooldown > 0f)
             return;
-        RunRoutine(Cam_Sh!.Shake(ShakeSeconds, ShakeMagnitude));
+        StartRoutine(Cam_Sh!.Shake(ShakeSeconds, ShakeMagnitude));
         Hurt();
     }
 

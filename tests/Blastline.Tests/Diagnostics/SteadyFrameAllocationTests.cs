@@ -31,46 +31,6 @@ public class SteadyFrameAllocationTests
     public void Hearts_hazards_props_a_held_gun_a_bullet_a_blast_the_wallet_and_the_counter_allocate_nothing_per_frame() =>
         Assert.Equal(AllocatedWhileRunning(withComponents: false), AllocatedWhileRunning(withComponents: true));
 
-    /// <summary>
-    /// A bomb set off starts its charges and their camera shakes again in every frame until the last charge
-    /// is gone: routines made ready when the level starts, so the moment costs no more than the three
-    /// blasts its charges leave.
-    /// </summary>
-    [Fact]
-    public void A_bomb_going_off_restarts_its_charges_and_shakes_the_camera_every_frame_without_allocating()
-    {
-        var world = new CombatWorld();
-        var bomb = world.Solid(Tags.Bomb, 35f);
-        var charges = Enumerable.Range(1, 3).Select(k => world.World.Create($"charge {k}")).ToArray();
-        var blast = new Template("blast", new GameObject("blast"), pooled: true);
-        blast.Prewarm(4);
-        var component = (Bomb)bomb.AddComponent(new Bomb
-        {
-            DeathEffect = blast,
-            Bomb_Trans_1 = charges[0].Transform,
-            Bomb_Trans_2 = charges[1].Transform,
-            Bomb_Trans_3 = charges[2].Transform,
-            Bom_Bom_1 = charges[0],
-            Bom_Bom_2 = charges[1],
-            Bom_Bom_3 = charges[2],
-            Bomb_Anim = CombatWorld.Animator(bomb, "Bomb", "Bomb_Dead"),
-            Cam_Sh = world.Camera,
-        });
-        world.Step(3);
-        long spawnedAt = GC.GetAllocatedBytesForCurrentThread();
-        world.World.Scene.Destroy(world.World.Scene.Spawn(blast, System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity));
-        long blastCost = GC.GetAllocatedBytesForCurrentThread() - spawnedAt;
-        world.Step();
-
-        component.Health = 0;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        world.Step(150);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.True(component.isBoomed_3 && charges.All(c => c.IsDestroyed), "all three charges went off");
-        Assert.InRange(allocated, 0, 3 * blastCost);
-    }
-
     private static long AllocatedWhileRunning(bool withComponents)
     {
         var world = new CombatWorld();
@@ -151,5 +111,30 @@ public class SteadyFrameAllocationTests
         long before = GC.GetAllocatedBytesForCurrentThread();
         Run(600);
         return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}
+
+/// <summary>The bomb's burst of routines and shakes, in a real level, once the level has loaded.</summary>
+public class BombBurstAllocationTests
+{
+    [Fact]
+    public void Setting_the_bomb_off_makes_no_garbage_of_its_hundreds_of_restarted_stages_and_shakes()
+    {
+        // Content of its own: templates keep their pooled copies, and other tests' scenes may hold the shared ones.
+        var content = new Blastline.Engine.Content.ContentStore(Blastline.Engine.Content.ContentStore.FindContentRoot());
+        var level = new Blastline.Tests.Flow.ShippedScenes("Level_1", new Blastline.Tests.Economy.RecordingPreferences(), content: content);
+        level.Step(60);
+        var bomb = level.Scene.Find("Bomb")!.GetComponent<Bomb>()!;
+        bomb.Health = 0;
+        // The test's own record of the sounds played would grow as they play.
+        ((Blastline.Engine.Audio.RecordingAudio)level.Runtime.Services.Audio).Recording = false;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        level.Step(150);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(bomb.isBoomed_1 && bomb.isBoomed_2 && bomb.isBoomed_3, "the charges went off");
+        // The stages and shakes come from room made while the level loaded; what is left is a list or two
+        // of the scene growing once (a few dozen bytes), against tens of kilobytes of new routines before.
+        Assert.InRange(allocated, 0, 512);
     }
 }

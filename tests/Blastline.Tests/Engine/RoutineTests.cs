@@ -20,6 +20,44 @@ public class RoutineTests
         public void Ping() => Marks.Add(("ping", Runtime.Time.Frame));
     }
 
+    /// <summary>A routine of two one-frame waits, reused between runs.</summary>
+    private sealed class TwoFrames : ReusableRoutine<TwoFrames>
+    {
+        public static int Cleared;
+
+        public static TwoFrames Start() => Rent();
+
+        public override bool MoveNext()
+        {
+            Current = Wait.NextFrame;
+            return Step++ < 2;
+        }
+
+        protected override void Clear() => Cleared++;
+    }
+
+    [Fact]
+    public void A_reused_routine_goes_back_once_when_it_ends_and_an_old_handle_does_not_see_the_next_run()
+    {
+        var (world, timer) = Setup();
+        TwoFrames.Cleared = 0;
+        var first = TwoFrames.Start();
+        var handle = timer.StartRoutine(first);
+        world.Step(3);
+        Assert.False(handle.IsRunning);
+        Assert.Equal(1, TwoFrames.Cleared);
+        first.Dispose();
+        Assert.Equal(1, TwoFrames.Cleared);
+
+        // The next run may be the same object and the same slot in the scheduler: the old handle stays ended.
+        var second = TwoFrames.Start();
+        Assert.Same(first, second);
+        var again = timer.StartRoutine(second);
+        Assert.True(again.IsRunning);
+        Assert.False(handle.IsRunning);
+        Assert.NotSame(first, TwoFrames.Start());
+    }
+
     private static (TestWorld World, WaitRecorder Recorder) Setup()
     {
         var world = new TestWorld();

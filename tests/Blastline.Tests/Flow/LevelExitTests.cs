@@ -81,6 +81,26 @@ public sealed class LevelExitTests
         Assert.False(exit.Message.ActiveSelf);
     }
 
+    [Fact]
+    public void A_boss_level_s_completion_object_finishes_the_level_through_the_exit_the_frame_after_it_is_shown()
+    {
+        var (world, exit, bomb, hidden) = LevelWithExit();
+        bomb.Health = 0;
+        var shown = world.Object("boss beaten");
+        shown.SetActive(false);
+        shown.AddComponent(new Level_Complete_On_Show { Exit = exit });
+        world.Step(3);
+        Assert.False(exit.LevelComplete!.ActiveSelf);
+
+        shown.SetActive(true);
+        world.Step();
+        Assert.True(exit.LevelComplete.ActiveSelf);
+        Assert.True(exit.Shop!.ActiveSelf);
+        Assert.All(hidden, obj => Assert.False(obj.ActiveSelf, obj.Name));
+        Assert.True(exit.TimeOn);
+        Assert.Single(world.LogLines(), l => l.StartsWith("level complete: ", StringComparison.Ordinal));
+    }
+
     public static TheoryData<float, string> ClockTimes => new()
     {
         { 0f, "00:00:00" },

@@ -20,19 +20,22 @@ internal sealed class ShippedScenes
     private readonly string _name;
     private readonly IPreferences _store;
 
-    public ShippedScenes(string scene, IPreferences store, IRecords? records = null, ISceneSource? scenes = null, GameOptions? options = null)
+    /// <param name="content">Content of its own, for a test that must not share the pooled copies of
+    /// templates with the scenes other tests left behind; the shared store by default.</param>
+    public ShippedScenes(string scene, IPreferences store, IRecords? records = null, ISceneSource? scenes = null, GameOptions? options = null, ContentStore? content = null)
     {
         _name = scene;
         _store = store;
+        content ??= Store;
         Runtime = new Runtime(new RuntimeServices
         {
             Preferences = store,
-            Resources = Store,
+            Resources = content,
             Records = records ?? new MemoryRecords(),
             Options = options ?? new GameOptions(),
         })
         { RethrowErrors = true };
-        Runtime.UseScenes(scenes ?? Store);
+        Runtime.UseScenes(scenes ?? content);
         Runtime.Scenes.StartAt(Runtime.Scenes.IndexOf(scene));
         Step();
     }

@@ -170,6 +170,29 @@ public class MovementTests
     }
 
     [Fact]
+    public void A_platform_with_a_pause_stands_at_each_end_before_it_heads_back()
+    {
+        var rig = new HeroRig();
+        var platform = rig.Platform("Plat", 4f, 7f, 3f);
+        platform.AddComponent(new Body { Kind = BodyKind.Kinematic });
+        platform.AddComponent(new MovingPlatform { Travel = new Vector2(0f, 2f), Speed = 2f, Pause = 0.5f });
+        float startY = platform.Transform.Position.Y;
+
+        // Two units at 2 a second (it starts moving in the second step): on the top after step 61, where it
+        // stands for 30 steps; back at the bottom after step 151, and climbing again 30 steps later.
+        rig.Step(61);
+        Assert.Equal(startY + 2f, platform.Transform.Position.Y, 4);
+        rig.Step(30);
+        Assert.Equal(startY + 2f, platform.Transform.Position.Y, 4);
+        rig.Step(60);
+        Assert.Equal(startY, platform.Transform.Position.Y, 4);
+        rig.Step(30);
+        Assert.Equal(startY, platform.Transform.Position.Y, 4);
+        rig.Step(10);
+        Assert.True(platform.Transform.Position.Y > startY + 0.2f, "after its pause at the bottom it climbs again");
+    }
+
+    [Fact]
     public void The_ground_check_sees_only_the_layers_of_its_mask()
     {
         var rig = new HeroRig();

@@ -1,107 +1,80 @@
-using Blastline.Engine.Hosting;
-using Blastline.Engine.Scene;
-using Blastline.Engine.Services;
-using Blastline.Engine.Storage;
-using Blastline.Game.Economy;
-using Blastline.Game.Enemies;
-using Blastline.Game.Hero;
-using Blastline.Game.Vitality;
+using System.Numerics;
 
 namespace Blastline.Tests.Levels;
 
 /// <summary>
-/// The boss arena fought with the AK and two bought hearts by a plain script: hold fire, face the boss,
-/// keep to one spot and jump whatever comes low along the floor.
+/// The boss arena fought by a plain script (see <see cref="BossFighter"/>) with two bought hearts, the
+/// hearts a player can have bought by the last level, and stood in by a player who only holds fire.
 /// </summary>
 public sealed class BossFightTests
 {
     private const float FourMinutes = 240f;
 
-    // Where the boss stands at the left cannon, its hull reaches to 24.5. Just inside it the boss's own
-    // salvos pass overhead (they come down 5 to 9 units ahead of it), and when it walks away the hero is
-    // at its back, where its rear sensor turns it round and sends it back to the cannon: the fight stays
-    // at the left end, and what the cannon fires comes straight along the floor from the wall.
-    private const float Spot = 24f;
+    // Every gun the shop sells, and the AK every player has.
+    public static TheoryData<string> ShopWeapons =>
+    [
+        "AK", "FN_FAL", "M416", "VSK", "M41A", "UMP", "Vector", "UZI", "PPSH", "AA12", "1887", "SUPERSHOTGUN",
+        "Pecheneg", "Minigun", "SSG", "M79", "Rocket_Gun", "RailGun", "LFG",
+    ];
 
-    // A laser or shell this near and closing is jumped: at 22 units/s a laser gives a quarter second,
-    // enough for the hero's feet to rise over it.
-    private const float JumpDistance = 5f;
-
-    // Shots above this fly over a standing hero.
-    private const float LowShot = 3f;
-
-    [Fact]
-    public void The_AK_and_two_bought_hearts_beat_the_boss_in_under_four_minutes_while_the_hero_jumps_its_cannons()
+    [Theory]
+    [MemberData(nameof(ShopWeapons))]
+    public void A_player_who_keeps_behind_the_boss_and_jumps_its_cannons_beats_it_with_every_gun_of_the_shop(string weapon)
     {
-        var store = new MemoryPreferences();
-        store.SetInt(SaveKeys.Heart1Sold, 1);
-        store.SetInt(SaveKeys.Heart2Sold, 1);
-        var host = new HeadlessHost(store, options: new GameOptions { TestWeapon = "AK" });
-        host.Runtime.Random.Reseed(20261223);
-        host.Start("Boss_Arena").Step();
+        var fight = new BossFighter(weapon);
+        Assert.Equal(5, fight.Health.Num_Of_Hearts);
 
-        var arena = host.Scene;
-        var hero = arena.Find("Zori")!;
-        var health = hero.GetComponent<Health>()!;
-        var move = hero.GetComponent<Character_2D_Move>()!;
-        var facing = hero.GetComponentInChildren<Character_AK_Anim>()!;
-        var boss = arena.FindComponent<MechaStructor>()!;
-        Assert.Equal(5, health.Num_Of_Hearts);
+        fight.Fight(FourMinutes);
 
-        var lastX = new Dictionary<GameObject, float>();
-        string? held = null;
-        bool jumpHeld = false;
-        int frames = 0;
-        host.Input.Press("fire");
-        while (boss.Exists && health.health > 0 && frames < FourMinutes / HeadlessHost.FrameSeconds)
-        {
-            float x = hero.Transform.Position.X;
-            string? want = Math.Abs(x - Spot) > 0.3f ? (x < Spot ? "right" : "left") : null;
-            bool bossToTheRight = boss.Transform.Position.X > x;
-            if (want is null && facing.Right_Shoot != bossToTheRight)
-                want = bossToTheRight ? "right" : "left";
-            if (want != held)
-            {
-                if (held is not null)
-                    host.Input.Release(held);
-                if (want is not null)
-                    host.Input.Press(want);
-                held = want;
-            }
-
-            // One frame of press per jump: the control jumps on its press.
-            bool threatened = LowShotClosingIn(arena, x, lastX);
-            if (jumpHeld)
-                host.Input.Release("jump");
-            else if (threatened && move.On_Ground)
-                host.Input.Press("jump");
-            jumpHeld = !jumpHeld && threatened && move.On_Ground;
-
-            host.Step();
-            frames++;
-        }
-
-        float seconds = frames * HeadlessHost.FrameSeconds;
-        Assert.True(arena.Find("LevelCompletePanel")!.ActiveSelf, $"boss at {boss.Health} after {seconds:F1} s with {health.health} hearts");
-        Assert.True(health.health > 0);
-        Assert.InRange(seconds, 0f, FourMinutes);
-        // The boss was fought at its cannon, not held in the middle of the floor where nothing fires.
-        Assert.True(host.Audio.Played.Count(p => p.Clip == "Destructor_Laser_Shot") >= 10, "the cannons hardly fired");
+        Assert.True(fight.Won, $"boss at {fight.Boss.Health} after {fight.Seconds:F1} s with {fight.Health.health} hearts");
+        Assert.True(fight.Alive);
     }
 
-    private static bool LowShotClosingIn(Scene arena, float heroX, Dictionary<GameObject, float> lastX)
+    [Fact]
+    public void With_the_AK_the_fight_takes_one_and_a_half_to_four_minutes_and_the_cannons_keep_firing()
     {
-        bool closing = false;
-        foreach (var shot in arena.Objects)
+        var fight = new BossFighter("AK");
+
+        fight.Fight(FourMinutes);
+
+        Assert.True(fight.Won, $"boss at {fight.Boss.Health} after {fight.Seconds:F1} s");
+        Assert.InRange(fight.Seconds, 90f, FourMinutes);
+        Assert.True(fight.Lasers >= 10, $"the cannons fired {fight.Lasers} times");
+    }
+
+    // The floor from wall to wall (behind the cannons' muzzles too), the two ledges, and under them.
+    [Theory]
+    [InlineData(18.8f, 0f)]
+    [InlineData(21f, 0f)]
+    [InlineData(24f, 0f)]
+    [InlineData(27f, 0f)]
+    [InlineData(30f, 0f)]
+    [InlineData(33f, 0f)]
+    [InlineData(36f, 0f)]
+    [InlineData(39f, 0f)]
+    [InlineData(41.2f, 0f)]
+    [InlineData(22f, 2f)]
+    [InlineData(38f, 2f)]
+    public void A_hero_who_only_stands_and_holds_fire_is_hurt_while_the_boss_paces_between_its_cannons(float x, float y)
+    {
+        var fight = new BossFighter("AK");
+        fight.Hero.Transform.Position = new Vector3(x, y, 0f);
+        float least = float.MaxValue, most = float.MinValue;
+        bool hurt = false;
+        fight.Host.Input.Press("fire");
+        for (int frame = 0; frame < 60 * 60 && fight.Boss.Exists; frame++)
         {
-            if (!shot.ActiveInHierarchy || shot.GetComponent<EnemyProjectile>() is null)
-                continue;
-            var at = shot.Transform.Position;
-            if (lastX.TryGetValue(shot, out float was) && at.Y < LowShot
-                && Math.Abs(heroX - at.X) < JumpDistance && (at.X - was) * (heroX - at.X) > 0f)
-                closing = true;
-            lastX[shot] = at.X;
+            fight.Host.Step();
+            float bossX = fight.Boss.Transform.Position.X;
+            least = Math.Min(least, bossX);
+            most = Math.Max(most, bossX);
+            hurt |= !fight.Alive || fight.Shield.shield < 3 || fight.Health.health < 5;
         }
-        return closing;
+
+        Assert.True(hurt, "he stood there untouched");
+        // It stops at both ends, its hull just inside the end zones, and goes no further.
+        Assert.InRange(least, 22.4f, 22.6f);
+        Assert.InRange(most, 37.4f, 37.6f);
+        Assert.True(fight.Lasers >= 4, $"the cannons fired {fight.Lasers} times in a minute");
     }
 }

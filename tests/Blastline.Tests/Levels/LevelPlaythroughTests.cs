@@ -5,6 +5,7 @@ using Blastline.Engine.Input;
 using Blastline.Engine.Services;
 using Blastline.Engine.Storage;
 using Blastline.Game.Economy;
+using Blastline.Game.Enemies;
 using Blastline.Game.Flow;
 using Blastline.Game.Props;
 using Blastline.Tests.Levels.Routes;
@@ -24,9 +25,16 @@ public sealed class LevelPlaythroughTests
     private const string StartScene = "MainMenu";
 
     /// <summary>Each level's route and the longest its recorded run may take, in seconds of level clock.</summary>
-    private static readonly Dictionary<int, (Func<Pad, LevelRoute> Route, float MaxSeconds)> Levels = new()
+    internal static readonly Dictionary<int, (Func<Pad, LevelRoute> Route, float MaxSeconds)> Levels = new()
     {
         [1] = (pad => new Level1Route(pad), 240f),
+        [2] = (pad => new Level2Route(pad), 240f),
+        [3] = (pad => new Level3Route(pad), 300f),
+        [4] = (pad => new Level4Route(pad), 300f),
+        [5] = (pad => new Level5Route(pad), 300f),
+        [6] = (pad => new Level6Route(pad), 330f),
+        [7] = (pad => new Level7Route(pad), 330f),
+        [8] = (pad => new Level8Route(pad), 480f),
     };
 
     public static TheoryData<int> Numbers => [.. Levels.Keys];
@@ -41,7 +49,9 @@ public sealed class LevelPlaythroughTests
         PlayBack(host, recording, () => sawNotice |= host.Scene.Find("BombMessage")?.ActiveSelf == true);
 
         AssertCompleted(host, level);
-        Assert.True(sawNotice, "walking into the exit before the bomb went off showed no notice");
+        // A level that ends with its boss has its exit sealed beyond the hall: nobody walks into it.
+        if (!EndsWithItsBoss(host.Scene))
+            Assert.True(sawNotice, "walking into the exit before the bomb went off showed no notice");
     }
 
     [Theory]
@@ -113,6 +123,9 @@ public sealed class LevelPlaythroughTests
         return FilePreferences.Open(copy, new MemoryLog());
     }
 
+    /// <summary>Whether the level is finished by its boss's defeat rather than by walking out of the exit.</summary>
+    private static bool EndsWithItsBoss(Blastline.Engine.Scene.Scene scene) => scene.FindComponent<Level_Complete_On_Show>() is not null;
+
     private static void AssertCompleted(HeadlessHost host, int level)
     {
         var scene = host.Scene;
@@ -120,6 +133,8 @@ public sealed class LevelPlaythroughTests
         Assert.NotNull(scene.Find("Zori"));
         Assert.True(scene.Find("AK_Equipper")!.ActiveSelf, "the route is played with the AK");
 
+        if (EndsWithItsBoss(scene))
+            Assert.Null(scene.FindComponent<MechaStructor>());
         var bomb = scene.Find("Bomb")!.GetComponent<Bomb>()!;
         Assert.True(bomb.Health <= 0 && bomb.isBoomed_1 && bomb.isBoomed_2 && bomb.isBoomed_3, $"bomb at {bomb.Health}");
         Assert.True(scene.Find("Exit")!.GetComponent<TriggerLevelComplete>()!.TimeOn);

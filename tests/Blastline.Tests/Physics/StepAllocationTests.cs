@@ -60,6 +60,27 @@ public class StepAllocationTests
         Assert.True(counter.Events > 240, "the zone heard its crates every step");
     }
 
+    [Fact]
+    public void Walking_the_length_of_a_level_past_its_coins_allocates_nothing_after_it_has_loaded()
+    {
+        // The grid packs its cells once the level is in; a cell left with no room to spare would grow, move
+        // and make the whole array grow when the hero first walks into it, all along the level.
+        var s = new PhysicsScene();
+        for (int i = 0; i < 100; i++)
+            s.Solid($"Ground{i}", 2f + (i * 4f), -0.5f, 4f, 1f);
+        for (int i = 0; i < 200; i++)
+            s.Mover($"Coin{i}", 1f + (i * 2f), 1f, 0.8f, 0.8f, BodyKind.Kinematic);
+        var walker = s.Mover("Walker", 2f, 1f, 0.9f, 1.8f, BodyKind.Kinematic);
+        walker.Velocity = new Vector2(5f, 0f);
+
+        s.Step(30);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        s.Step(4500);
+
+        Assert.True(PhysicsScene.Position(walker).X > 370f, "the walker went the whole way");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static void Walk(PhysicsScene s, Body walker, int frame)
     {
         walker.Velocity = new Vector2(frame / 90 % 2 == 0 ? 4f : -4f, walker.Velocity.Y);

@@ -197,4 +197,41 @@ public class TriggerTests
         Assert.Equal(["enter Shot", "stay Shot", "stay Shot", "exit Shot"], log.Entries.Take(4));
         Assert.Equal(log.Entries.Take(4).Concat(log.Entries.Take(4)).Concat(log.Entries.Take(4)), log.Entries);
     }
+
+    [Fact]
+    public void Taking_one_of_many_overlapping_colliders_away_ends_its_own_pairs_and_no_other()
+    {
+        // Three zones over one spot and three crates in it: every collider is in three pairs, so each
+        // removal takes pairs out of the middle of the others' records as well as their ends.
+        var s = new PhysicsScene();
+        var zones = new List<EventLog>();
+        for (int i = 0; i < 3; i++)
+        {
+            var zone = s.Solid($"Zone{i}", 0f, 0f, 4f, 4f);
+            zone.IsTrigger = true;
+            zones.Add(zone.GameObject.AddComponent<EventLog>());
+        }
+        var crates = new List<Body>();
+        for (int i = 0; i < 3; i++)
+        {
+            var crate = s.Mover($"Crate{i}", 0.2f * i, 0f);
+            crate.GravityScale = 0f;
+            crates.Add(crate);
+        }
+        s.Step(2);
+
+        s.Scene.Destroy(zones[1].GameObject);
+        s.Scene.Destroy(crates[1].GameObject);
+        s.Step(2);
+        s.Scene.Destroy(crates[0].GameObject);
+        s.Step(2);
+
+        foreach (var zone in new[] { zones[0], zones[2] })
+        {
+            Assert.Equal([1, 1, 1], crates.Select(c => zone.Count($"enter {c.GameObject.Name}")));
+            Assert.Equal([1, 1, 0], crates.Select(c => zone.Count($"exit {c.GameObject.Name}")));
+            // Stays go on, step by step, for as long as each crate is there (Crate0 for four steps, Crate1 for two).
+            Assert.Equal([3, 1, 5], crates.Select(c => zone.Count($"stay {c.GameObject.Name}")));
+        }
+    }
 }

@@ -25,7 +25,7 @@ public class BlastTests
     [Theory]
     [InlineData(1f / 60f, 12)]
     [InlineData(1f / 30f, 6)]
-    public void An_enemy_in_the_zone_loses_the_damage_on_entry_and_on_every_physics_step_it_stays(float frameTime, int frames)
+    public void An_enemy_or_the_boss_in_the_zone_loses_the_damage_on_entry_and_on_every_physics_step_it_stays(float frameTime, int frames)
     {
         var world = new CombatWorld();
         var hero = world.Hero(0f);
@@ -33,11 +33,16 @@ public class BlastTests
         hero.AddComponent(heroHealth);
         var enemy = world.Enemy<Enemy>(Tags.Enemy, 0.5f, health: 100);
         var shielded = world.Enemy<Enemy_WS>(Tags.EnemyWithShield, -0.5f, health: 100);
+        var bossObject = world.Target(Tags.Mechastructor, 0.2f);
+        bossObject.AddComponent(new Body { Kind = BodyKind.Kinematic });
+        var boss = bossObject.GetComponent<MechaStructor>()!;
+        boss.Health = 100;
         Blast(world, 0f, zone: 4f);
 
         world.Step(frames, frameTime);
 
         Assert.Equal(100 - 2 * 12, enemy.Health); // twelve physics steps either way
+        Assert.Equal(100 - 2 * 12, boss.Health);
         Assert.Equal(100, shielded.Health);
         Assert.Equal(3, heroHealth.health);
         Assert.Equal(["Explosion_SGL"], world.Sounds);

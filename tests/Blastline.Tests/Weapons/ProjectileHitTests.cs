@@ -17,14 +17,15 @@ public class ProjectileHitTests
 
     // What each projectile does to what its ray meets, by tag in the order above:
     // hit = damages and ends, pierce = damages and flies on, end = ends, fly = flies through,
-    // stop = halts and ends, stick = halts and drops its body.
+    // stop = halts and ends, stick = halts and drops its body. The heavy guns' shots stop on (or pierce)
+    // the boss as on an enemy, so a player who bought one can still finish the fight.
     private static readonly (string Kind, string Outcomes)[] Matrix =
     [
         (nameof(Bullet), "hit hit hit hit hit hit hit hit hit hit end fly end fly"),
         (nameof(Bullet_SGL_Bulshit), "hit fly fly hit hit fly fly fly hit hit stick end fly fly"),
-        (nameof(Bullet_LFG), "pierce fly fly pierce pierce fly fly fly pierce pierce end end fly fly"),
-        (nameof(Bullet_M79), "stop fly fly stop stop fly fly fly stop stop stop stop fly fly"),
-        (nameof(Bullet_SGL), "stop fly fly stop stick fly fly fly stick stick stick stick fly fly"),
+        (nameof(Bullet_LFG), "pierce pierce fly pierce pierce fly fly fly pierce pierce end end fly fly"),
+        (nameof(Bullet_M79), "stop stop fly stop stop fly fly fly stop stop stop stop fly fly"),
+        (nameof(Bullet_SGL), "stop stop fly stop stick fly fly fly stick stick stick stick fly fly"),
     ];
 
     public static TheoryData<string, string, string> Dispatch()

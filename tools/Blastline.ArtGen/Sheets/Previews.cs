@@ -15,7 +15,7 @@ public static class Previews
         var backed = new Canvas(image.Width, image.Height);
         backed.Map((x, y, _) => ((x / 8) + (y / 8)) % 2 == 0 ? Checker.Light : Checker.Dark);
         backed.Blit(image, 0, 0);
-        File.WriteAllBytes(Path.Combine(folder, $"{sheet.Group}_{sheet.Name}.png"), Png.Encode(backed.Scaled(zoom)));
+        File.WriteAllBytes(Path.Combine(folder, $"{sheet.Group.Replace('/', '_')}_{sheet.Name}.png"), Png.Encode(backed.Scaled(zoom)));
     }
 
     // A checkerboard shows which pixels are transparent.

@@ -15,6 +15,9 @@ internal sealed class UniformGrid
     private Cell[] _cells = [];
     private uint[] _layers = [];
     private GridItem[] _pool = new GridItem[256];
+
+    /// <summary>The array the next packing lays the cells into; the two swap, so packing allocates only while the grid still grows.</summary>
+    private GridItem[] _spare = [];
     private int _poolUsed;
 
     /// <summary>Pool room left behind by cells that outgrew their place and moved to the end.</summary>
@@ -211,23 +214,27 @@ internal sealed class UniformGrid
         }
     }
 
-    /// <summary>Lays the cells' items out afresh in row order, tightly; a cell that grows later moves to the end.</summary>
+    /// <summary>
+    /// Lays the cells out afresh in row order, closing the holes that moved cells left. Each cell keeps the
+    /// room it grew to: a cell that fills and empties as movers pass would otherwise grow, move and leave a
+    /// hole again every time, and the packing would start over for ever.
+    /// </summary>
     public void Pack()
     {
         int needed = 0;
         for (int i = 0; i < Columns * Rows; i++)
-            needed += _cells[i].Count;
-        var packed = new GridItem[Math.Max(needed, 256)];
+            needed += _cells[i].Capacity;
+        if (_spare.Length < needed)
+            _spare = new GridItem[Math.Max(needed, _pool.Length)];
         int next = 0;
         for (int i = 0; i < Columns * Rows; i++)
         {
             ref var cell = ref _cells[i];
-            Array.Copy(_pool, cell.Start, packed, next, cell.Count);
+            Array.Copy(_pool, cell.Start, _spare, next, cell.Count);
             cell.Start = next;
-            cell.Capacity = cell.Count;
-            next += cell.Count;
+            next += cell.Capacity;
         }
-        _pool = packed;
+        (_pool, _spare) = (_spare, _pool);
         _poolUsed = next;
         _abandoned = 0;
     }

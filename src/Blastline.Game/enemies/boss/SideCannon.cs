@@ -1,5 +1,4 @@
 using Blastline.Engine.Physics;
-using Blastline.Engine.Routines;
 using Blastline.Engine.Scene;
 using Blastline.Game.Audio;
 
@@ -30,66 +29,39 @@ public abstract class SideCannon : Component
     /// <summary>True for the left end, which sends the boss back right.</summary>
     private protected abstract bool AtLeftEnd { get; }
 
+    // The stand is a reusable routine: a fight makes many, and none leaves garbage behind.
+    protected override void OnCreate() => CannonRoutine.Reserve(2);
+
     protected override void OnTriggerEnter(Collider other)
     {
         // Only a boss walking towards this end: one that enters facing away walks on.
         if (other.GameObject.GetComponent<MechaStructor>() is { } entering && Facing.IsRight(entering.Transform) != AtLeftEnd)
-            StartRoutine(WhileBossExists(En!, Cannon(En!)));
+            StartRoutine(CannonRoutine.For(this, En!));
     }
 
-    /// <summary>
-    /// The health is read once, at the start: a hit during the routine does not change its branch. At
-    /// 1500 and 1501 the boss stops and turns at once, within the entry, and never stands.
-    /// </summary>
-    private IEnumerator<Wait> Cannon(MechaStructor boss)
+    internal void LoadLaser() => SoundManagerScript.PlaySound("Destructor_Laser_Load");
+
+    internal void FireLaser()
     {
-        boss.Speed = 0f;
-        int health = boss.Health;
-        if (health > 1501 || health < 1500)
-        {
-            yield return Wait.ForSeconds(1f);
-            SoundManagerScript.PlaySound("Destructor_Laser_Load");
-            yield return Wait.ForSeconds(2f);
-            Spawn(projectile_2!, Shot_Point_3!.Position, Shot_Point_3.Rotation);
-            SoundManagerScript.PlaySound("Destructor_Laser_Shot");
-            if (health > 1501)
-            {
-                yield return Wait.ForSeconds(3f);
-            }
-            else
-            {
-                Volley();
-                for (int i = 0; i < 2; i++)
-                {
-                    yield return Wait.ForSeconds(1f);
-                    Volley();
-                }
-                yield return Wait.ForSeconds(1f);
-            }
-        }
-        boss.Speed = WalkBackSpeed;
-        if (AtLeftEnd)
-            Facing.FaceRight(boss.Transform);
-        else
-            Facing.FaceLeft(boss.Transform);
+        Spawn(projectile_2!, Shot_Point_3!.Position, Shot_Point_3.Rotation);
+        SoundManagerScript.PlaySound("Destructor_Laser_Shot");
     }
 
-    private void Volley()
+    internal void Volley()
     {
         Spawn(projectile!, Shot_Point!.Position, Shot_Point.Rotation);
         Spawn(projectile!, Shot_Point_2!.Position, Shot_Point_2.Rotation);
         SoundManagerScript.PlaySound("Enemy_Shot_1");
     }
 
-    /// <summary>Runs the steps until a wait ends with the boss gone; from then on the routine does nothing.</summary>
-    private static IEnumerator<Wait> WhileBossExists(MechaStructor boss, IEnumerator<Wait> steps)
+    /// <summary>Whatever its own speed was, the boss walks back at 3.5, facing away from this end.</summary>
+    internal void SendBack(MechaStructor boss)
     {
-        while (steps.MoveNext())
-        {
-            yield return steps.Current;
-            if (!boss.Exists)
-                yield break;
-        }
+        boss.Speed = WalkBackSpeed;
+        if (AtLeftEnd)
+            Facing.FaceRight(boss.Transform);
+        else
+            Facing.FaceLeft(boss.Transform);
     }
 }
 

@@ -13,5 +13,5 @@ public sealed class CameraShakeProbe : Component
     /// <summary>World units; the same as a hit on the hero.</summary>
     public float Magnitude = 0.2f;
 
-    public void ShakeNow() => RunRoutine(Cam_Sh!.Shake(Duration, Magnitude));
+    public void ShakeNow() => StartRoutine(Cam_Sh!.Shake(Duration, Magnitude));
 }

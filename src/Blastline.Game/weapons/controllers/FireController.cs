@@ -77,7 +77,7 @@ public abstract class FireController : Component
         }
         // The shake is this controller's routine, so it stops early when the holder is switched off.
         if (style.Shake is { } shake)
-            RunRoutine(shake.Camera(this)!.Shake(shake.Seconds, shake.Magnitude));
+            StartRoutine(shake.Camera(this)!.Shake(shake.Seconds, shake.Magnitude));
         if (style.AfterShot is { } after)
             after.Flash(this)?.Play(after.State);
     }

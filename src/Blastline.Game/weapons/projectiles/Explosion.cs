@@ -8,9 +8,9 @@ using Blastline.Game.Enemies;
 namespace Blastline.Game.Weapons;
 
 /// <summary>
-/// Makes a spawned effect a blast: it booms when it starts, hurts every <see cref="Enemy"/> in its zone on
-/// entry and on every physics step it stays, and each frame step hurts what its ray meets. It never hurts
-/// the hero, the boss, shielded soldiers, barrels or bombs, and never removes its own object.
+/// Makes a spawned effect a blast: it booms when it starts, hurts every <see cref="Enemy"/> and the boss in
+/// its zone on entry and on every physics step they stay, and each frame step hurts what its ray meets. It
+/// never hurts the hero, shielded soldiers, barrels or bombs, and never removes its own object.
 /// </summary>
 public sealed class Explosion : Component
 {
@@ -41,10 +41,15 @@ public sealed class Explosion : Component
 
     protected override void OnTriggerStay(Collider other) => Scorch(other);
 
+    // The boss is hurt the way an enemy is, so the heavy guns a player may have bought can finish the fight.
     private void Scorch(Collider other)
     {
         SwitchOff();
-        other.GameObject.GetComponent<Enemy>()?.TakeDamage(Damage);
+        var obj = other.GameObject;
+        if (obj.GetComponent<Enemy>() is { } enemy)
+            enemy.TakeDamage(Damage);
+        else
+            obj.GetComponent<MechaStructor>()?.TakeDamage(Damage);
     }
 
     private void SwitchOff() => Scene.Physics.IgnoreLayerCollision(Layers.Default, Layers.Sensor);

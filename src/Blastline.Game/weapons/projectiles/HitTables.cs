@@ -33,19 +33,21 @@ internal static class HitTables
         HitRule.Touch(Tags.Plat, End),
     ];
 
-    /// <summary>The piercing shot: hurts what it passes through on every frame, ends on walls and platforms.</summary>
+    /// <summary>The piercing shot: hurts what it passes through on every frame, the boss too, and ends on walls and platforms.</summary>
     public static readonly HitRule[] Bullet_LFG =
     [
         .. SoftTargets(FlyOn),
+        HitRule.Damage<MechaStructor>(Tags.Mechastructor, FlyOn),
         // No clip is registered under this name, so the impact is silent.
         HitRule.Touch(Tags.Ground, End, "Ground_Bullet_Impact"),
         HitRule.Touch(Tags.Plat, End),
     ];
 
-    /// <summary>The grenade: stops and ends on the first target or wall; its blast does the damage.</summary>
+    /// <summary>The grenade: stops and ends on the first target (the boss among them) or wall; its blast does the damage.</summary>
     public static readonly HitRule[] Bullet_M79 =
     [
         HitRule.Touch(Tags.Enemy, Stop),
+        HitRule.Touch(Tags.Mechastructor, Stop),
         HitRule.Touch(Tags.Minobot, Stop),
         HitRule.Touch(Tags.Crate, Stop),
         HitRule.Touch(Tags.CrateWithCoins, Stop),
@@ -54,10 +56,11 @@ internal static class HitTables
         HitRule.Touch(Tags.Plat, Stop),
     ];
 
-    /// <summary>The sticky grenade: ends on enemies, sticks to crates, walls and platforms until one comes into its ray.</summary>
+    /// <summary>The sticky grenade: ends on enemies and the boss, sticks to crates, walls and platforms until one comes into its ray.</summary>
     public static readonly HitRule[] Bullet_SGL =
     [
         HitRule.Touch(Tags.Enemy, Stop),
+        HitRule.Touch(Tags.Mechastructor, Stop),
         HitRule.Touch(Tags.Minobot, Stop),
         HitRule.Touch(Tags.Crate, Stick),
         HitRule.Touch(Tags.CrateWithCoins, Stick),

@@ -39,6 +39,14 @@ internal abstract class LevelRoute(Pad pad)
         Walk();
     }
 
+    /// <summary>The level reached from the one before it (its next-level button), to its level-complete screen.</summary>
+    public void PlayOnArrival()
+    {
+        pad.Until(() => pad.Host.Runtime.ActiveScene?.Name == SceneName, 5f, $"{SceneName} to load");
+        pad.Step(30);
+        Walk();
+    }
+
     /// <summary>The level itself, from the hero's start to the level-complete screen.</summary>
     protected abstract void Walk();
 

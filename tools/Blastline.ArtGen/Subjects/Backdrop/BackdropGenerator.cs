@@ -15,12 +15,15 @@ public sealed class BackdropGenerator : IArtGenerator
         ("near", "nearest layer: fence and bushes along the bottom, clear above", Foliage.Paint),
     ];
 
-    public IEnumerable<Sheet> Build()
+    public IEnumerable<Sheet> Build() => Sheets(Layers, "1280 x 720 screen pixels at 2x");
+
+    /// <summary>One sheet of one strip per layer, for any place's backdrop; <paramref name="scale"/> ends each note.</summary>
+    public static IEnumerable<Sheet> Sheets(IEnumerable<(string Name, string Note, Func<Canvas> Paint)> layers, string scale)
     {
-        foreach (var (name, note, paint) in Layers)
+        foreach (var (name, note, paint) in layers)
         {
             var sheet = new Sheet("backdrop", name, Strip.Width, Strip.Height);
-            sheet.Note($"{note}; tiles seamlessly left to right; 1280 x 720 screen pixels at 2x");
+            sheet.Note($"{note}; tiles seamlessly left to right; {scale}");
             sheet.Frame(name, paint());
             yield return sheet;
         }

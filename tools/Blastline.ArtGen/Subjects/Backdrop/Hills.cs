@@ -108,20 +108,9 @@ public static class Hills
 
                 c.HLine(px - 9, px + 9, head + 4, Steel);
                 c.HLine(px - 6, px + 6, head + 12, Steel);
-                Cable(c, px + 9, head + 5, px + (int)spacing - 9, head + 5);
-                Cable(c, px + 6, head + 13, px + (int)spacing - 6, head + 13);
+                Strip.Sag(c, px + 9, head + 5, px + (int)spacing - 9, head + 5, 14, Steel.WithAlpha(200));
+                Strip.Sag(c, px + 6, head + 13, px + (int)spacing - 6, head + 13, 14, Steel.WithAlpha(200));
             });
-        }
-    }
-
-    private static void Cable(Canvas c, int x0, int y0, int x1, int y1)
-    {
-        var colour = Steel.WithAlpha(200);
-        for (var x = x0; x <= x1; x++)
-        {
-            var t = (double)(x - x0) / (x1 - x0);
-            var sag = 14 * 4 * t * (1 - t);
-            c.Set(x, (int)Math.Round(y0 + ((y1 - y0) * t) + sag), colour);
         }
     }
 }

@@ -19,30 +19,11 @@ public static class Sky
 
     public static Canvas Paint()
     {
-        var strip = new Strip();
-        var c = strip.Pixels;
-        var bands = Enumerable.Range(0, BandCount)
-            .Select(i => Strip.Gradient(Keys, i * (Strip.Height - 1.0) / (BandCount - 1))).ToArray();
-        c.Map((x, y, _) => Dither.Bands(bands, y / (Strip.Height - 1.0), x, y));
-        SunDisc(c);
+        var c = Strip.Banded(Keys, BandCount).Pixels;
+        // Two dithered halo rings fading out.
+        new SunGlow(15, 34, 0.6, Rgba.Hex("#fffbea"), Rgba.Hex("#ffe9b0"), Rgba.Hex("#fff1cf")).Paint(c, Sun);
         Clouds(c);
         return c;
-    }
-
-    private static void SunDisc(Canvas c)
-    {
-        var glow = Rgba.Hex("#fff1cf");
-        c.Map((x, y, p) =>
-        {
-            var d = Math.Sqrt(Math.Pow(x + 0.5 - Sun.X, 2) + Math.Pow(y + 0.5 - Sun.Y, 2));
-            if (d <= 15)
-            {
-                return d > 13 ? Rgba.Hex("#ffe9b0") : Rgba.Hex("#fffbea");
-            }
-
-            // Two dithered halo rings fading out.
-            return d <= 34 ? Dither.Pick(p, glow, Math.Pow(1 - ((d - 15) / 19), 2) * 0.6, x, y) : p;
-        });
     }
 
     /// <summary>Cumulus heaps with flat bases; the ones low in the sky pick up the sun's warmth.</summary>

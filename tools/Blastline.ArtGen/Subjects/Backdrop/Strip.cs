@@ -35,6 +35,28 @@ public sealed class Strip
         return sum;
     }
 
+    /// <summary>
+    /// A strip filled top to bottom with the colour keys (positions in pixels) reduced to
+    /// <paramref name="bandCount"/> flat bands, dithered where one meets the next: a sky.
+    /// </summary>
+    public static Strip Banded(IReadOnlyList<(int At, Rgba Colour)> keys, int bandCount)
+    {
+        var strip = new Strip();
+        var bands = Enumerable.Range(0, bandCount).Select(i => Gradient(keys, i * (Height - 1.0) / (bandCount - 1))).ToArray();
+        strip.Pixels.Map((x, y, _) => Dither.Bands(bands, y / (Height - 1.0), x, y));
+        return strip;
+    }
+
+    /// <summary>A cable hanging between two points, one pixel thick, sagging <paramref name="depth"/> pixels at its middle.</summary>
+    public static void Sag(Canvas c, int x0, int y0, int x1, int y1, double depth, Rgba colour)
+    {
+        for (var x = x0; x <= x1; x++)
+        {
+            var t = (double)(x - x0) / (x1 - x0);
+            c.Set(x, (int)Math.Round(y0 + ((y1 - y0) * t) + (depth * 4 * t * (1 - t))), colour);
+        }
+    }
+
     /// <summary>Linear interpolation between colour keys placed at positions (in pixels).</summary>
     public static Rgba Gradient(IReadOnlyList<(int At, Rgba Colour)> keys, double at)
     {

@@ -15,18 +15,24 @@ public sealed class SecretBlockGenerator : IArtGenerator
     private const int Size = TileSet.Size;
     private const int Frames = 7;
 
-    public IEnumerable<Sheet> Build()
+    public IEnumerable<Sheet> Build() =>
+        [Crumbling("secret_block", "one tile of earth", GroundTiles.Paint(Edges.None, 0), Earth)];
+
+    /// <summary>
+    /// A secret block sheet for any level's wall: <paramref name="block"/> as it stands, then cracking in the
+    /// darkest tone of <paramref name="chips"/> and falling apart into clods of it.
+    /// </summary>
+    public static Sheet Crumbling(string name, string what, Canvas block, Ramp chips)
     {
-        var sheet = new Sheet("props", "secret_block", Size, Size) { Columns = Frames + 1 };
-        sheet.Note("one tile of earth; \"TriggerSecretBlock\" crumbles it away and ends on an empty cell");
-        var block = GroundTiles.Paint(Edges.None, 0);
+        var sheet = new Sheet("props", name, Size, Size) { Columns = Frames + 1 };
+        sheet.Note($"{what}; \"TriggerSecretBlock\" crumbles it away and ends on an empty cell");
         var idle = sheet.Add(block);
         sheet.Clip("Idle", 1, loop: true, [idle]);
-        sheet.Clip("TriggerSecretBlock", 12, loop: false, Enumerable.Range(0, Frames).Select(i => Crumble(block, i)));
-        return [sheet];
+        sheet.Clip("TriggerSecretBlock", 12, loop: false, Enumerable.Range(0, Frames).Select(i => Crumble(block, i, chips)));
+        return sheet;
     }
 
-    private static Canvas Crumble(Canvas block, int frame)
+    private static Canvas Crumble(Canvas block, int frame, Ramp chips)
     {
         if (frame == Frames - 1)
         {
@@ -36,14 +42,14 @@ public sealed class SecretBlockGenerator : IArtGenerator
         if (frame < 2)
         {
             var cracked = block.Copy();
-            cracked.Line(3, 0, 7, 6, Earth[0]);
-            cracked.Line(7, 6, 5, 11, Earth[0]);
-            cracked.Line(7, 6, 13, 9, Earth[0]);
+            cracked.Line(3, 0, 7, 6, chips[0]);
+            cracked.Line(7, 6, 5, 11, chips[0]);
+            cracked.Line(7, 6, 13, 9, chips[0]);
             if (frame == 1)
             {
-                cracked.Line(13, 9, 15, 15, Earth[0]);
-                cracked.Line(5, 11, 1, 15, Earth[0]);
-                cracked.Line(8, 1, 12, 4, Earth[0]);
+                cracked.Line(13, 9, 15, 15, chips[0]);
+                cracked.Line(5, 11, 1, 15, chips[0]);
+                cracked.Line(8, 1, 12, 4, chips[0]);
             }
 
             return cracked.Shifted(frame == 1 ? 1 : 0, 0);
@@ -60,7 +66,7 @@ public sealed class SecretBlockGenerator : IArtGenerator
             c.Blit(piece, qx + (int)Math.Round(vx * t), qy + (int)Math.Round(0.6 * t * t));
         }
 
-        Debris.Throw(c, [new Chip(Debris.Piece(2, 2, Earth, 2), 8, 8, -1.2, -2.0, 0), new Chip(Debris.Piece(2, 2, Earth, 3), 8, 8, 1.4, -2.4, 0)],
+        Debris.Throw(c, [new Chip(Debris.Piece(2, 2, chips, 2), 8, 8, -1.2, -2.0, 0), new Chip(Debris.Piece(2, 2, chips, 3), 8, 8, 1.4, -2.4, 0)],
             t, 0.8, Size - 1);
         return c;
     }

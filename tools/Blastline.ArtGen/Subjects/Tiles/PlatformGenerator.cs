@@ -15,29 +15,13 @@ public sealed class PlatformGenerator : IArtGenerator
 
     private static readonly Rgba Rope = Tan[3];
 
-    public IEnumerable<Sheet> Build()
-    {
-        var sheet = new Sheet("tiles", "platforms", Width, Height) { Pivot = (Width / 2, 0), Columns = 3 };
-        sheet.Note("one-way platform strips: left end, middle (repeat), right end; the walkable surface is the top row (the pivot)");
-        foreach (var (name, paint) in new (string, Func<Piece, Canvas>)[] { ("plank", Plank), ("grate", Grate) })
-        {
-            sheet.Frame($"{name}_left", paint(Piece.Left));
-            sheet.Frame($"{name}_mid", paint(Piece.Middle));
-            sheet.Frame($"{name}_right", paint(Piece.Right));
-        }
+    public IEnumerable<Sheet> Build() =>
+        [PlatformStrips.Sheet("platforms", "one-way platform strips: left end, middle (repeat), right end; the walkable surface is the top row (the pivot)",
+            singles: false, ("plank", Plank), ("grate", Grate))];
 
-        return [sheet];
-    }
-
-    private enum Piece
-    {
-        Left,
-        Middle,
-        Right,
-    }
 
     /// <summary>A plank four pixels thick with grain and nails; the ends hang on a rope-lashed bracket.</summary>
-    private static Canvas Plank(Piece piece)
+    private static Canvas Plank(StripPiece piece)
     {
         var c = new Canvas(Width, Height);
         for (var x = 0; x < Width; x++)
@@ -54,10 +38,10 @@ public sealed class PlatformGenerator : IArtGenerator
         c.Set(10, 0, Planks[3]);
         c.Set(7, 1, Steel[4]);
         c.Set(11, 1, Steel[4]);
-        if (piece != Piece.Middle)
+        if (piece != StripPiece.Middle)
         {
-            var end = piece == Piece.Left ? 0 : Width - 1;
-            var inward = piece == Piece.Left ? 1 : -1;
+            var end = piece == StripPiece.Left ? 0 : Width - 1;
+            var inward = piece == StripPiece.Left ? 1 : -1;
             c.VLine(end, 0, 4, Palette.Outline);
             c.Set(end + inward, 0, Planks[3]);
             // Bracket under the end, lashed with rope.
@@ -73,7 +57,7 @@ public sealed class PlatformGenerator : IArtGenerator
     }
 
     /// <summary>A steel grating: top rail, open lattice, thin bottom rail; bolt plates at the ends.</summary>
-    private static Canvas Grate(Piece piece)
+    private static Canvas Grate(StripPiece piece)
     {
         var c = new Canvas(Width, Height);
         for (var x = 0; x < Width; x++)
@@ -99,13 +83,13 @@ public sealed class PlatformGenerator : IArtGenerator
             c.Set(x, 6, Palette.Outline);
         }
 
-        if (piece != Piece.Middle)
+        if (piece != StripPiece.Middle)
         {
-            var end = piece == Piece.Left ? 0 : Width - 3;
+            var end = piece == StripPiece.Left ? 0 : Width - 3;
             c.FillRect(end, 0, 3, 6, Steel[2]);
             c.Set(end + 1, 1, Steel[4]);
             c.Set(end + 1, 4, Steel[4]);
-            c.VLine(piece == Piece.Left ? 0 : Width - 1, 0, 6, Palette.Outline);
+            c.VLine(piece == StripPiece.Left ? 0 : Width - 1, 0, 6, Palette.Outline);
             c.HLine(end, end + 2, 0, Hazard[2]);
         }
 
