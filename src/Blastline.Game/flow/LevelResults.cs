@@ -22,6 +22,7 @@ public sealed class LevelResults : Component
     [Required] public GameObject? NewBest;
 
     private int _coinsTotal;
+    private LevelRecord? _before;
     private List<SecretTriggerBlock> _secrets = [];
     private bool _recorded;
 
@@ -35,6 +36,8 @@ public sealed class LevelResults : Component
     {
         _coinsTotal = LevelTally.Coins(Scene);
         _secrets = LevelTally.Secrets(Scene);
+        // Read now, so the frame that completes the level has less to do.
+        _before = LevelRecord.Parse(Runtime.Services.Records.Get(Scene.Name));
     }
 
     protected override void OnFrame()
@@ -54,11 +57,9 @@ public sealed class LevelResults : Component
         CoinsText!.Text = Count(run.Coins, run.CoinsTotal);
         SecretsText!.Text = Count(run.Secrets, run.SecretsTotal);
 
-        var records = Runtime.Services.Records;
-        var before = LevelRecord.Parse(records.Get(Scene.Name));
-        IsNewBest = LevelRecord.IsNewBest(before, run.Seconds);
+        IsNewBest = LevelRecord.IsNewBest(_before, run.Seconds);
         NewBest!.SetActive(IsNewBest);
-        records.Set(Scene.Name, LevelRecord.Best(before, run).Format());
+        Runtime.Services.Records.Set(Scene.Name, LevelRecord.Best(_before, run).Format());
     }
 
     internal static string Count(int found, int total) => string.Create(CultureInfo.InvariantCulture, $"{found} / {total}");
