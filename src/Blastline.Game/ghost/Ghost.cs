@@ -16,8 +16,8 @@ namespace Blastline.Game.Ghost;
 /// </summary>
 public sealed class Ghost : Component
 {
-    /// <summary>Room kept for a run of about two and a half minutes before the notes grow.</summary>
-    private const int FramesKept = 9000;
+    /// <summary>Room made at the start for five minutes of notes at 60 frames a second, longer than any level takes.</summary>
+    private const int FramesKept = 18000;
 
     /// <summary>Seconds the ghost stays at the end of its run before it fades out of the level.</summary>
     private const float LingerSeconds = 0.5f;
