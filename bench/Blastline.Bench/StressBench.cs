@@ -1,7 +1,7 @@
 using System.Numerics;
 using Blastline.Bench.Scenes;
 using Blastline.Engine.Hosting;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Services;
 using Blastline.Game.Core;
 using Blastline.Game.Enemies;

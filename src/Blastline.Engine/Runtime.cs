@@ -1,6 +1,6 @@
 using Blastline.Engine.Input;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Scenes;
 using Blastline.Engine.Services;
 using Blastline.Engine.Storage;
@@ -21,7 +21,7 @@ public sealed class Runtime
     {
         Services = services;
         Interface = new InterfaceInput(Input, services.Options.Bindings);
-        Overlay = new Blastline.Engine.Scene.Scene(this, "overlay", -1);
+        Overlay = new Scene(this, "overlay", -1);
         var options = services.Options;
         Interface.TouchControls.Mode = options.OnScreenControls;
         options.Changed += option =>
@@ -62,13 +62,13 @@ public sealed class Runtime
     public void UseScenes(ISceneSource source) => _scenes = new SceneManager(this, source);
 
     /// <summary>The scene now running, if any.</summary>
-    public Blastline.Engine.Scene.Scene? ActiveScene { get; private set; }
+    public Scene? ActiveScene { get; private set; }
 
     /// <summary>
     /// Interface drawn above every scene and kept across scene changes, such as an ad card. While any of its
     /// elements is shown it takes all input and the scene below stands still; it is drawn after the scene's interface.
     /// </summary>
-    public Blastline.Engine.Scene.Scene Overlay { get; }
+    public Scene Overlay { get; }
 
     /// <summary>True while an element of <see cref="Overlay"/> is shown.</summary>
     public bool OverlayShown
@@ -91,7 +91,7 @@ public sealed class Runtime
     public bool RethrowErrors { get; set; }
 
     /// <summary>Replaces the active scene at once; used by the scene manager between frames and by tests.</summary>
-    public void SetActiveScene(Blastline.Engine.Scene.Scene scene)
+    public void SetActiveScene(Scene scene)
     {
         ActiveScene?.Unload();
         Interface.Reset();
@@ -162,7 +162,7 @@ public sealed class Runtime
         Overlay.ApplyDestruction();
     }
 
-    private void RunPhysics(Blastline.Engine.Scene.Scene scene)
+    private void RunPhysics(Scene scene)
     {
         float step = Time.FixedDeltaTime;
         _physicsAccumulator += Time.DeltaTime;

@@ -3,6 +3,7 @@ using Blastline.Desktop.Recording;
 using Blastline.Engine;
 using Blastline.Engine.Content;
 using Blastline.Engine.Input;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Desktop.Hosting;
 
@@ -13,7 +14,7 @@ namespace Blastline.Desktop.Hosting;
 /// </summary>
 internal sealed class GameSession(Runtime runtime, IAudioDevice audio, Recorder? recorder, Replay? replay)
 {
-    private Blastline.Engine.Scene.Scene? _started;
+    private Scene? _started;
     private bool _lookedAgain;
 
     public Runtime Runtime { get; } = runtime;
@@ -26,7 +27,7 @@ internal sealed class GameSession(Runtime runtime, IAudioDevice audio, Recorder?
     public bool Recording => recorder is not null;
 
     /// <summary>Called with the assets of each scene as it starts; the window loads its textures from them.</summary>
-    public Action<Blastline.Engine.Scene.SceneAssets>? SceneStarted { get; set; }
+    public Action<Blastline.Engine.Objects.SceneAssets>? SceneStarted { get; set; }
 
     /// <summary>Fills the coming frame from the recording; false once it has run out.</summary>
     public bool ReplayNext(out float seconds) => replay!.Next(Events, out seconds);

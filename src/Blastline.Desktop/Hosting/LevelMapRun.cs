@@ -1,4 +1,5 @@
 using Blastline.Desktop.Rendering.Map;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Services;
 
 namespace Blastline.Desktop.Hosting;
@@ -6,7 +7,7 @@ namespace Blastline.Desktop.Hosting;
 /// <summary>The --map run: the first scene, built and created but never stepped, drawn whole into a PNG.</summary>
 internal static class LevelMapRun
 {
-    public static int Write(Blastline.Engine.Scene.Scene scene, string path, int scale, ILog log)
+    public static int Write(Scene scene, string path, int scale, ILog log)
     {
         var contents = LevelContents.Of(scene);
         var image = LevelMapPainter.Paint(contents, scene.Name, scale);

@@ -1,5 +1,5 @@
 using Blastline.Engine.Drawing;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Engine.Animation;
 
@@ -22,7 +22,7 @@ public sealed class SpriteRenderer : Component, ISceneMember
     /// <summary>Its slot in the scene's sprite list while it is drawn there, else -1.</summary>
     internal int DrawingSlot = -1;
 
-    void ISceneMember.Join(Blastline.Engine.Scene.Scene scene) => scene.Drawing.Add(this);
+    void ISceneMember.Join(Scene scene) => scene.Drawing.Add(this);
 
-    void ISceneMember.Leave(Blastline.Engine.Scene.Scene scene) => scene.Drawing.Remove(this);
+    void ISceneMember.Leave(Scene scene) => scene.Drawing.Remove(this);
 }

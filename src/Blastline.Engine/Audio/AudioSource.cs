@@ -1,4 +1,4 @@
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Engine.Audio;
 
@@ -53,8 +53,8 @@ public sealed class AudioSource : Component, ISceneMember
             Play();
     }
 
-    void ISceneMember.Join(Blastline.Engine.Scene.Scene scene) { }
+    void ISceneMember.Join(Scene scene) { }
 
     // Music belongs to its scene: a scene change silences the old scene's player.
-    void ISceneMember.Leave(Blastline.Engine.Scene.Scene scene) => Stop();
+    void ISceneMember.Leave(Scene scene) => Stop();
 }

@@ -3,7 +3,7 @@ using Blastline.Engine.Audio;
 using Blastline.Engine.Content.Building;
 using Blastline.Engine.Content.Diagnostics;
 using Blastline.Engine.Content.Text;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Scenes;
 
 namespace Blastline.Engine.Content;
@@ -54,13 +54,13 @@ public sealed class ContentStore : ISceneSource, IResourceStore
     public IReadOnlyList<string> BuildList => _buildList ??= ReadBuildList();
 
     /// <summary>Builds the scene completely in memory, then puts it in a new scene and runs creation; nothing starts if anything is wrong.</summary>
-    public Blastline.Engine.Scene.Scene Build(Runtime runtime, string name, int buildIndex)
+    public Scene Build(Runtime runtime, string name, int buildIndex)
     {
         var blueprint = SceneReader.Read(name, _library);
         var problems = blueprint.Problems.All();
         if (problems.Count > 0)
             throw new ContentException(problems);
-        var scene = new Blastline.Engine.Scene.Scene(runtime, name, buildIndex);
+        var scene = new Scene(runtime, name, buildIndex);
         scene.Assets.Add(blueprint.Assets);
         _library.Layers.Apply(scene.Physics);
         blueprint.ApplyPhysics(scene.Physics);

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Engine.Drawing;
 
@@ -18,7 +18,7 @@ public sealed class Camera : Component, ISceneMember
     /// <summary>Colour behind everything the scene draws.</summary>
     public Rgba Background = new(24, 28, 40);
 
-    void ISceneMember.Join(Blastline.Engine.Scene.Scene scene) => scene.Drawing.Add(this);
+    void ISceneMember.Join(Scene scene) => scene.Drawing.Add(this);
 
-    void ISceneMember.Leave(Blastline.Engine.Scene.Scene scene) => scene.Drawing.Remove(this);
+    void ISceneMember.Leave(Scene scene) => scene.Drawing.Remove(this);
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Blastline.Engine.Animation;
 using Blastline.Engine.Collections;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Engine.Drawing;
 
@@ -17,9 +17,9 @@ public sealed class TileMap : Component, ISceneMember
     /// <summary>Adds a tile whose bottom-left corner is at <paramref name="cell"/> (world units, relative to the object).</summary>
     public void Add(Vector2 cell, Sprite sprite) => _tiles.Add(new Tile(cell, sprite));
 
-    void ISceneMember.Join(Blastline.Engine.Scene.Scene scene) => scene.Drawing.Add(this);
+    void ISceneMember.Join(Scene scene) => scene.Drawing.Add(this);
 
-    void ISceneMember.Leave(Blastline.Engine.Scene.Scene scene) => scene.Drawing.Remove(this);
+    void ISceneMember.Leave(Scene scene) => scene.Drawing.Remove(this);
 
     public readonly record struct Tile(Vector2 Cell, Sprite Sprite);
 }

@@ -1,6 +1,7 @@
 using Blastline.Engine.Audio;
 using Blastline.Engine.Content;
 using Blastline.Engine.Input;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Services;
 using Blastline.Engine.Storage;
 
@@ -39,7 +40,7 @@ public sealed class HeadlessHost
 
     public InputState Input => Runtime.Input;
 
-    public Blastline.Engine.Scene.Scene Scene => Runtime.ActiveScene ?? throw new InvalidOperationException("No scene has been started.");
+    public Scene Scene => Runtime.ActiveScene ?? throw new InvalidOperationException("No scene has been started.");
 
     /// <summary>Starts a scene by name or build index.</summary>
     public HeadlessHost Start(string scene)

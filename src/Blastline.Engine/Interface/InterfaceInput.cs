@@ -1,5 +1,6 @@
 using System.Numerics;
 using Blastline.Engine.Input;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Engine.Interface;
 
@@ -45,7 +46,7 @@ public sealed class InterfaceInput
     /// <summary>The button or slider that menu keys act on, or null before the first menu key.</summary>
     public UiRect? Focused => _focus.Current is { IsLive: true } b ? b : null;
 
-    internal void Process(Blastline.Engine.Scene.Scene scene)
+    internal void Process(Scene scene)
     {
         _runtimeScreen = scene.Runtime.ScreenSize;
         ReleaseVanished();
@@ -114,7 +115,7 @@ public sealed class InterfaceInput
         TouchControls.SceneStarted();
     }
 
-    private void ControlDown(Blastline.Engine.Scene.Scene scene, string control)
+    private void ControlDown(Scene scene, string control)
     {
         if (!_byControl.TryGetValue(control, out var held))
         {
@@ -151,7 +152,7 @@ public sealed class InterfaceInput
         held.Clear();
     }
 
-    private void PointerDown(Blastline.Engine.Scene.Scene scene, int pointer, Vector2 position)
+    private void PointerDown(Scene scene, int pointer, Vector2 position)
     {
         var target = TopmostAt(scene, position, TouchControls);
         if (target is null)
@@ -207,7 +208,7 @@ public sealed class InterfaceInput
             SendDrag(grab.DragOwner, new PointerDrag(grab.PressPosition, position), end: true);
     }
 
-    private static void SendDrag(Blastline.Engine.Scene.GameObject owner, PointerDrag drag, bool end)
+    private static void SendDrag(Blastline.Engine.Objects.GameObject owner, PointerDrag drag, bool end)
     {
         foreach (var component in owner.Components)
         {
@@ -221,7 +222,7 @@ public sealed class InterfaceInput
     }
 
     /// <summary>The nearest object, from the element up through its parents, that follows drags.</summary>
-    private static Blastline.Engine.Scene.GameObject? DragOwner(UiRect element)
+    private static Blastline.Engine.Objects.GameObject? DragOwner(UiRect element)
     {
         for (var t = element.Transform; t is not null; t = t.Parent)
         {
@@ -235,7 +236,7 @@ public sealed class InterfaceInput
     }
 
     /// <summary>The element a pointer at <paramref name="position"/> would reach: the topmost that takes the pointer there.</summary>
-    internal static UiRect? TopmostAt(Blastline.Engine.Scene.Scene scene, Vector2 position, TouchControls? touch = null)
+    internal static UiRect? TopmostAt(Scene scene, Vector2 position, TouchControls? touch = null)
     {
         UiRect? best = null;
         int blockedBelow = int.MinValue;
@@ -252,7 +253,7 @@ public sealed class InterfaceInput
         return best is not null && best.Order > blockedBelow ? best : null;
     }
 
-    private static bool UnderPanel(Blastline.Engine.Scene.Scene scene, UiButton button)
+    private static bool UnderPanel(Scene scene, UiButton button)
     {
         var (topLeft, size) = button.Box;
         var centre = topLeft + size * 0.5f;
@@ -327,5 +328,5 @@ public sealed class InterfaceInput
         }
     }
 
-    private readonly record struct PointerGrab(UiRect Target, Blastline.Engine.Scene.GameObject? DragOwner, Vector2 PressPosition, bool Dragging);
+    private readonly record struct PointerGrab(UiRect Target, Blastline.Engine.Objects.GameObject? DragOwner, Vector2 PressPosition, bool Dragging);
 }

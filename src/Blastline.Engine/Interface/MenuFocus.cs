@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Engine.Interface;
 
@@ -18,7 +19,7 @@ internal sealed class MenuFocus
 
     public void Clear() => Current = null;
 
-    public void Navigate(Blastline.Engine.Scene.Scene scene, string control, Vector2 screen)
+    public void Navigate(Scene scene, string control, Vector2 screen)
     {
         // A focus left on a button that is now covered (the level under an ad card) must not click through it.
         if (Current is not null && !Focusable(scene, Current, screen))
@@ -48,7 +49,7 @@ internal sealed class MenuFocus
         }
     }
 
-    private void Move(Blastline.Engine.Scene.Scene scene, Vector2 screen, Vector2 direction)
+    private void Move(Scene scene, Vector2 screen, Vector2 direction)
     {
         if (Current is null)
         {
@@ -80,7 +81,7 @@ internal sealed class MenuFocus
     }
 
     /// <summary>The reachable button that this control clicks, if any.</summary>
-    private static UiButton? KeyedTo(Blastline.Engine.Scene.Scene scene, string control, Vector2 screen)
+    private static UiButton? KeyedTo(Scene scene, string control, Vector2 screen)
     {
         foreach (var element in scene.Drawing.Interface)
         {
@@ -90,7 +91,7 @@ internal sealed class MenuFocus
         return null;
     }
 
-    private static UiRect? First(Blastline.Engine.Scene.Scene scene, Vector2 screen)
+    private static UiRect? First(Scene scene, Vector2 screen)
     {
         UiRect? first = null;
         foreach (var element in scene.Drawing.Interface)
@@ -117,7 +118,7 @@ internal sealed class MenuFocus
 
     // Keys reach what a pointer could: a button covered by another (a shop's equip button under its buy
     // button, the menu under a confirmation panel, a scene under the overlay) is not focusable.
-    private static bool Focusable(Blastline.Engine.Scene.Scene scene, UiRect element, Vector2 screen)
+    private static bool Focusable(Scene scene, UiRect element, Vector2 screen)
     {
         bool kind = element switch
         {

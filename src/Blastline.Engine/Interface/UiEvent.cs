@@ -1,5 +1,5 @@
 using Blastline.Engine.Collections;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Engine.Interface;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Engine.Interface;
 
@@ -38,7 +38,7 @@ public abstract class UiRect : Component, ISceneMember
                canvasPoint.X < topLeft.X + size.X && canvasPoint.Y < topLeft.Y + size.Y;
     }
 
-    void ISceneMember.Join(Blastline.Engine.Scene.Scene scene) => scene.Drawing.Add(this);
+    void ISceneMember.Join(Scene scene) => scene.Drawing.Add(this);
 
-    void ISceneMember.Leave(Blastline.Engine.Scene.Scene scene) => scene.Drawing.Remove(this);
+    void ISceneMember.Leave(Scene scene) => scene.Drawing.Remove(this);
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Engine.Physics;
 
@@ -79,7 +79,7 @@ public sealed class Body : Component, ISceneMember
     /// <summary>Its slot in the world's body list, or -1: leaving blanks the slot, the next step closes the gaps.</summary>
     internal int ListIndex = -1;
 
-    void ISceneMember.Join(Blastline.Engine.Scene.Scene scene) => scene.Physics.Register(this);
+    void ISceneMember.Join(Scene scene) => scene.Physics.Register(this);
 
-    void ISceneMember.Leave(Blastline.Engine.Scene.Scene scene) => scene.Physics.Unregister(this);
+    void ISceneMember.Leave(Scene scene) => scene.Physics.Unregister(this);
 }

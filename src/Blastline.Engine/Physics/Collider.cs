@@ -1,6 +1,6 @@
 using System.Numerics;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics.BroadPhase;
-using Blastline.Engine.Scene;
 
 namespace Blastline.Engine.Physics;
 
@@ -70,7 +70,7 @@ public abstract class Collider : Component, ISceneMember
         }
     }
 
-    void ISceneMember.Join(Blastline.Engine.Scene.Scene scene) => scene.Physics.Register(this);
+    void ISceneMember.Join(Scene scene) => scene.Physics.Register(this);
 
-    void ISceneMember.Leave(Blastline.Engine.Scene.Scene scene) => scene.Physics.Unregister(this);
+    void ISceneMember.Leave(Scene scene) => scene.Physics.Unregister(this);
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Engine.Physics;
 
@@ -13,7 +14,7 @@ namespace Blastline.Engine.Physics;
 /// </summary>
 internal sealed class PairTracker
 {
-    private readonly Blastline.Engine.Scene.Scene _scene;
+    private readonly Scene _scene;
     private readonly List<PhysicsEvent> _queue = [];
     private readonly List<ulong> _ended = [];
     private readonly List<Forgotten> _forgotten = new(16);
@@ -24,7 +25,7 @@ internal sealed class PairTracker
     private int _stamp;
     private bool _delivering;
 
-    public PairTracker(Blastline.Engine.Scene.Scene scene)
+    public PairTracker(Scene scene)
     {
         _scene = scene;
         GrowLinks();

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics.BroadPhase;
-using Blastline.Engine.Scene;
 
 namespace Blastline.Engine.Physics;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics.BroadPhase;
-using Blastline.Engine.Scene;
 
 namespace Blastline.Engine.Physics;
 

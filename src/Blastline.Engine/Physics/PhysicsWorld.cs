@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics.BroadPhase;
 
 namespace Blastline.Engine.Physics;
@@ -25,7 +26,7 @@ public sealed partial class PhysicsWorld
     private readonly PairTracker _pairs;
     private int _nextId;
 
-    public PhysicsWorld(Blastline.Engine.Scene.Scene scene)
+    public PhysicsWorld(Scene scene)
     {
         _pairs = new PairTracker(scene);
         Array.Fill(_collides, uint.MaxValue);

@@ -1,6 +1,6 @@
 using System.Linq.Expressions;
 using System.Reflection;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Timing;
 
 namespace Blastline.Engine.Routines;

@@ -1,3 +1,4 @@
+using Blastline.Engine.Objects;
 namespace Blastline.Engine.Scenes;
 
 /// <summary>Builds a scene by name: the content loader for the game, factories in code for tests.</summary>
@@ -7,5 +8,5 @@ public interface ISceneSource
     IReadOnlyList<string> BuildList { get; }
 
     /// <summary>Builds the scene with its objects registered and their creation handlers run.</summary>
-    Blastline.Engine.Scene.Scene Build(Runtime runtime, string name, int buildIndex);
+    Scene Build(Runtime runtime, string name, int buildIndex);
 }

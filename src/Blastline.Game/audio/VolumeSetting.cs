@@ -1,6 +1,6 @@
 using Blastline.Engine.Audio;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Game.Audio;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Game.Diagnostics;
 

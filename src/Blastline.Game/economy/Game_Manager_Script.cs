@@ -1,6 +1,6 @@
 using System.Globalization;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Storage;
 using Blastline.Game.Vitality;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Blastline.Engine.Animation;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
-using Blastline.Engine.Scene;
 using Blastline.Game.Audio;
 using Blastline.Game.Hero;
 using Blastline.Game.Vitality;

@@ -1,4 +1,4 @@
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Game.Enemies;
 

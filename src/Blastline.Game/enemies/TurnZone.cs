@@ -1,5 +1,5 @@
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
-using Blastline.Engine.Scene;
 
 namespace Blastline.Game.Enemies;
 

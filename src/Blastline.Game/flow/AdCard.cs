@@ -2,7 +2,7 @@ using System.Numerics;
 using Blastline.Engine;
 using Blastline.Engine.Drawing;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Game.Flow;
 

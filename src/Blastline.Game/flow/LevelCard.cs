@@ -1,6 +1,6 @@
 using System.Globalization;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Game.Flow;
 

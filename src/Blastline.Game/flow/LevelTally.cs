@@ -1,4 +1,4 @@
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Game.Economy;
 using Blastline.Game.Props;
 using Blastline.Game.Vitality;
@@ -12,7 +12,7 @@ public static class LevelTally
     /// Every coin lying in the level at its worth, and the coin each crate of coins leaves when it is
     /// broken (the coin its template makes).
     /// </summary>
-    public static int Coins(Blastline.Engine.Scene.Scene scene)
+    public static int Coins(Scene scene)
     {
         int total = 0;
         foreach (var obj in scene.Objects)
@@ -31,7 +31,7 @@ public static class LevelTally
     }
 
     /// <summary>The level's secrets, so a finished run can tell how many the hero found.</summary>
-    public static List<SecretTriggerBlock> Secrets(Blastline.Engine.Scene.Scene scene)
+    public static List<SecretTriggerBlock> Secrets(Scene scene)
     {
         var secrets = new List<SecretTriggerBlock>();
         foreach (var obj in scene.Objects)

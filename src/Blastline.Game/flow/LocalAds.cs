@@ -1,4 +1,5 @@
 using Blastline.Engine;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Services;
 
 namespace Blastline.Game.Flow;
@@ -20,7 +21,7 @@ public sealed class LocalAds(IReadOnlyList<string>? cards = null) : IAds
     public const int LevelsPerAd = 2;
 
     private Runtime? _runtime;
-    private Blastline.Engine.Scene.Scene? _lastAsking;
+    private Scene? _lastAsking;
     private int _levelsSinceAd;
     private AdCard? _card;
 

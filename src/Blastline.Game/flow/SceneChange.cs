@@ -1,6 +1,6 @@
 using System.Globalization;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Routines;
-using Blastline.Engine.Scene;
 
 namespace Blastline.Game.Flow;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Blastline.Engine.Interface;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Routines;
-using Blastline.Engine.Scene;
 
 namespace Blastline.Game.Flow;
 

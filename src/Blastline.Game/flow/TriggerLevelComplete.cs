@@ -1,6 +1,6 @@
 using System.Globalization;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
-using Blastline.Engine.Scene;
 using Blastline.Game.Core;
 using Blastline.Game.Economy;
 using Blastline.Game.Hero;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Blastline.Engine.Animation;
 using Blastline.Engine.Drawing;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Game.Flow;
 using Timer = Blastline.Game.Flow.Timer;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
 using Blastline.Engine.Routines;
-using Blastline.Engine.Scene;
 using Blastline.Game.Audio;
 using Blastline.Game.Core;
 using Blastline.Game.Vitality;

@@ -3,7 +3,7 @@ using System.Text;
 using Blastline.Engine.Drawing;
 using Blastline.Engine.Input;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Game.Options;
 

@@ -1,6 +1,6 @@
 using Blastline.Engine.Animation;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
-using Blastline.Engine.Scene;
 using Blastline.Game.Core;
 using Blastline.Game.Hero;
 

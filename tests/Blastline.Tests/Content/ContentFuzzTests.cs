@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Blastline.Engine;
 using Blastline.Engine.Content;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Tests.Content;
 
@@ -166,7 +167,7 @@ public sealed partial class ContentFuzzTests
     {
         public IReadOnlyList<string> BuildList { get; } = [scene == "Loader" ? "Playground" : "Loader", scene];
 
-        public Blastline.Engine.Scene.Scene Build(Runtime runtime, string name, int buildIndex) => store.Build(runtime, name, buildIndex);
+        public Scene Build(Runtime runtime, string name, int buildIndex) => store.Build(runtime, name, buildIndex);
     }
 
     /// <summary>The shipped content in a temporary folder: text files copied so one can be broken, assets linked.</summary>

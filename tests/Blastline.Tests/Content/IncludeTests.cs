@@ -1,6 +1,6 @@
 using System.Numerics;
 using Blastline.Engine;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Tests.Content;
 

@@ -3,8 +3,8 @@ using Blastline.Engine.Animation;
 using Blastline.Engine.Audio;
 using Blastline.Engine.Drawing;
 using Blastline.Engine.Interface;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
-using Blastline.Engine.Scene;
 
 namespace Blastline.Tests.Content;
 

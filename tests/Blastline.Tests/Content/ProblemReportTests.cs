@@ -1,5 +1,6 @@
 using Blastline.Engine;
 using Blastline.Engine.Content;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Tests.Content;
 
@@ -91,6 +92,6 @@ public sealed class ProblemReportTests : IDisposable
     {
         public IReadOnlyList<string> BuildList { get; } = [name];
 
-        public Blastline.Engine.Scene.Scene Build(Runtime runtime, string sceneName, int buildIndex) => store.Build(runtime, sceneName, buildIndex);
+        public Scene Build(Runtime runtime, string sceneName, int buildIndex) => store.Build(runtime, sceneName, buildIndex);
     }
 }

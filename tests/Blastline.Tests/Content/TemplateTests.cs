@@ -1,8 +1,8 @@
 using System.Numerics;
 using Blastline.Engine;
 using Blastline.Engine.Content;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
-using Blastline.Engine.Scene;
 
 namespace Blastline.Tests.Content;
 

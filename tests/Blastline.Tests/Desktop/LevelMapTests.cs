@@ -2,6 +2,7 @@ using System.Numerics;
 using Blastline.Desktop.Rendering.Map;
 using Blastline.Engine;
 using Blastline.Engine.Drawing;
+using Blastline.Engine.Objects;
 using Blastline.Tests.Content;
 
 namespace Blastline.Tests.Desktop;
@@ -80,7 +81,7 @@ public sealed class LevelMapTests : IDisposable
         Assert.Equal(zone, map[32, 32]);   // and its left
     }
 
-    private Blastline.Engine.Scene.Scene Build()
+    private Scene Build()
     {
         var store = _content.Store();
         return store.Build(new Runtime(new RuntimeServices { Resources = store }) { RethrowErrors = true }, "Level", 0);

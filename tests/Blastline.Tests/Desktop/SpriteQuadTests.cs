@@ -1,7 +1,7 @@
 using System.Numerics;
 using Blastline.Desktop.Rendering;
 using Blastline.Engine.Drawing;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Tests.Desktop;
 

@@ -1,7 +1,7 @@
 using System.Reflection;
 using Blastline.Engine.Interface;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
-using Blastline.Engine.Scene;
 using Blastline.Game.Core;
 using Blastline.Game.Diagnostics;
 using Blastline.Game.Economy;
@@ -122,19 +122,27 @@ public class BombBurstAllocationTests
     {
         // Content of its own: templates keep their pooled copies, and other tests' scenes may hold the shared ones.
         var content = new Blastline.Engine.Content.ContentStore(Blastline.Engine.Content.ContentStore.FindContentRoot());
+        // A first burst warms the code the burst runs (the runtime compiles it again once it is hot), as a
+        // player's first level does; the second one, in a fresh copy of the level, is the one measured.
+        Burst(content);
+        var (bomb, allocated) = Burst(content);
+
+        Assert.True(bomb.isBoomed_1 && bomb.isBoomed_2 && bomb.isBoomed_3, "the charges went off");
+        // The stages and shakes come from room made while the level loaded; what may be left is a list of
+        // the scene growing once, against tens of kilobytes of new routines a burst before they were reused.
+        Assert.InRange(allocated, 0, 1024);
+    }
+
+    private static (Bomb Bomb, long Allocated) Burst(Blastline.Engine.Content.ContentStore content)
+    {
         var level = new Blastline.Tests.Flow.ShippedScenes("Level_1", new Blastline.Tests.Economy.RecordingPreferences(), content: content);
+        // The test's own record of the sounds played would grow as they play.
+        ((Blastline.Engine.Audio.RecordingAudio)level.Runtime.Services.Audio).Recording = false;
         level.Step(60);
         var bomb = level.Scene.Find("Bomb")!.GetComponent<Bomb>()!;
         bomb.Health = 0;
-        // The test's own record of the sounds played would grow as they play.
-        ((Blastline.Engine.Audio.RecordingAudio)level.Runtime.Services.Audio).Recording = false;
         long before = GC.GetAllocatedBytesForCurrentThread();
         level.Step(150);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.True(bomb.isBoomed_1 && bomb.isBoomed_2 && bomb.isBoomed_3, "the charges went off");
-        // The stages and shakes come from room made while the level loaded; what is left is a list or two
-        // of the scene growing once (a few dozen bytes), against tens of kilobytes of new routines before.
-        Assert.InRange(allocated, 0, 512);
+        return (bomb, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

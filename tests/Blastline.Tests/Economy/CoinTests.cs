@@ -1,8 +1,8 @@
 using System.Numerics;
 using Blastline.Engine;
 using Blastline.Engine.Audio;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
-using Blastline.Engine.Scene;
 using Blastline.Game.Audio;
 using Blastline.Game.Economy;
 using Blastline.Tests.Flow;

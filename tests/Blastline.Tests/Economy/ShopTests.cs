@@ -1,7 +1,7 @@
 using System.Reflection;
 using Blastline.Engine;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Game.Economy;
 using Blastline.Tests.Flow;
 using Blastline.Tests.Support;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Blastline.Engine.Animation;
 using Blastline.Engine.Interface;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
-using Blastline.Engine.Scene;
 using Blastline.Game.Core;
 using Blastline.Game.Enemies;
 using Blastline.Tests.Support;

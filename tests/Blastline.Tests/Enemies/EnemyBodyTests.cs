@@ -1,7 +1,7 @@
 using System.Numerics;
 using Blastline.Engine.Animation;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
-using Blastline.Engine.Scene;
 using Blastline.Game.Enemies;
 using Blastline.Tests.Support;
 using Blastline.Tests.Weapons;

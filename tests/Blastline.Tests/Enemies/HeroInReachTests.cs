@@ -48,7 +48,7 @@ public class HeroInReachTests
         Assert.Equal(1, Game_Manager_Script.moneyAmount);
     }
 
-    private static Blastline.Engine.Scene.GameObject Hero(Runtime runtime) => runtime.ActiveScene!.Find("Zori")!;
+    private static Blastline.Engine.Objects.GameObject Hero(Runtime runtime) => runtime.ActiveScene!.Find("Zori")!;
 
     private static void Step(Runtime runtime, int frames)
     {

@@ -1,5 +1,5 @@
+using Blastline.Engine.Objects;
 using Blastline.Engine.Routines;
-using Blastline.Engine.Scene;
 using Blastline.Tests.Support;
 
 namespace Blastline.Tests.Engine;

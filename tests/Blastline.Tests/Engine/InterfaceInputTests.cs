@@ -1,7 +1,7 @@
 using System.Numerics;
 using Blastline.Engine.Input;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Tests.Support;
 
 namespace Blastline.Tests.Engine;

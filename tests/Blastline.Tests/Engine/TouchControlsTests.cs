@@ -10,7 +10,7 @@ public class TouchControlsTests
 {
     private static readonly Vector2 OnFire = new(200f, 200f);
 
-    private sealed class Listener : Blastline.Engine.Scene.Component;
+    private sealed class Listener : Blastline.Engine.Objects.Component;
 
     private static (TestWorld World, UiButton Fire, UiButton Pause, List<string> Presses) Setup(TouchControlsMode mode)
     {

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Tests.Support;
 
 namespace Blastline.Tests.Engine;

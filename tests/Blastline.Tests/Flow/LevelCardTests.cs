@@ -1,5 +1,6 @@
 using Blastline.Engine;
 using Blastline.Engine.Interface;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Scenes;
 using Blastline.Engine.Storage;
 using Blastline.Game.Flow;
@@ -46,10 +47,10 @@ public sealed class LevelCardTests
         public IReadOnlyList<string> BuildList { get; } =
             [.. ShippedScenes.Store.BuildList.Where(name => name != "Level_8")];
 
-        public Blastline.Engine.Scene.Scene Build(Runtime runtime, string name, int buildIndex) => ShippedScenes.Store.Build(runtime, name, buildIndex);
+        public Scene Build(Runtime runtime, string name, int buildIndex) => ShippedScenes.Store.Build(runtime, name, buildIndex);
     }
 
-    private static Blastline.Engine.Scene.GameObject Find(ShippedScenes menu, string path)
+    private static Blastline.Engine.Objects.GameObject Find(ShippedScenes menu, string path)
     {
         var parts = path.Split('/');
         var at = menu.Scene.Find(parts[0])!;

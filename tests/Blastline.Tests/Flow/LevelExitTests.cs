@@ -1,6 +1,6 @@
 using Blastline.Engine;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Services;
 using Blastline.Game.Economy;
 using Blastline.Game.Flow;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Blastline.Engine;
 using Blastline.Engine.Input;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Services;
 using Blastline.Game.Flow;
 using Blastline.Tests.Support;

@@ -1,5 +1,5 @@
 using Blastline.Engine;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Services;
 using Blastline.Game.Economy;
 using Blastline.Game.Flow;

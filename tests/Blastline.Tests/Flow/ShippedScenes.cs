@@ -3,7 +3,7 @@ using Blastline.Engine;
 using Blastline.Engine.Content;
 using Blastline.Engine.Input;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Scenes;
 using Blastline.Engine.Services;
 using Blastline.Engine.Storage;

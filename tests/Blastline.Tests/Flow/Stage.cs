@@ -1,7 +1,7 @@
 using System.Numerics;
 using Blastline.Engine;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
-using Blastline.Engine.Scene;
 using Blastline.Engine.Scenes;
 using Blastline.Engine.Services;
 using Blastline.Game.Hero;

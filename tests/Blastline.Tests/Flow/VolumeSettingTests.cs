@@ -1,7 +1,7 @@
 using Blastline.Engine;
 using Blastline.Engine.Audio;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Storage;
 using Blastline.Game.Audio;
 using Blastline.Tests.Support;

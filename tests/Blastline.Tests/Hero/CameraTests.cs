@@ -1,7 +1,7 @@
 using System.Numerics;
 using Blastline.Engine.Drawing;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Game.Core;
 using Blastline.Game.Hero;
 using Blastline.Game.Vitality;

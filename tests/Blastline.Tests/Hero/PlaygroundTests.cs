@@ -1,6 +1,6 @@
 using Blastline.Engine.Animation;
 using Blastline.Engine.Hosting;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Game.Core;
 using Blastline.Game.Hero;
 

@@ -1,5 +1,5 @@
 using Blastline.Engine.Hosting;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Services;
 using Blastline.Engine.Storage;
 using Blastline.Game.Economy;

@@ -1,4 +1,4 @@
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Game.Enemies;
 using Blastline.Game.Hero;
 

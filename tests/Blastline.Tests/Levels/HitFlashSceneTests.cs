@@ -1,7 +1,7 @@
 using Blastline.Engine.Animation;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Game.Core;
 using Blastline.Game.Vitality;
 

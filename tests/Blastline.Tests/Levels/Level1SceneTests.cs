@@ -4,7 +4,7 @@ using Blastline.Engine.Audio;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Input;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Storage;
 using Blastline.Game.Enemies;
 using Blastline.Game.Vitality;

@@ -2,6 +2,7 @@ using Blastline.Desktop.Recording;
 using Blastline.Engine.Content;
 using Blastline.Engine.Hosting;
 using Blastline.Engine.Input;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Services;
 using Blastline.Engine.Storage;
 using Blastline.Game.Economy;
@@ -124,7 +125,7 @@ public sealed class LevelPlaythroughTests
     }
 
     /// <summary>Whether the level is finished by its boss's defeat rather than by walking out of the exit.</summary>
-    private static bool EndsWithItsBoss(Blastline.Engine.Scene.Scene scene) => scene.FindComponent<Level_Complete_On_Show>() is not null;
+    private static bool EndsWithItsBoss(Scene scene) => scene.FindComponent<Level_Complete_On_Show>() is not null;
 
     private static void AssertCompleted(HeadlessHost host, int level)
     {

@@ -1,4 +1,4 @@
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Game.Props;
 using Blastline.Tests.Weapons;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Blastline.Engine.Animation;
 using Blastline.Engine.Content;
 using Blastline.Engine.Hosting;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Game.Economy;
 using Blastline.Game.Props;
 using Blastline.Game.Vitality;

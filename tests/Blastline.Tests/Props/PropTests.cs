@@ -1,6 +1,6 @@
 using System.Numerics;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
-using Blastline.Engine.Scene;
 using Blastline.Game.Core;
 using Blastline.Game.Props;
 using Blastline.Game.Weapons;

@@ -1,6 +1,6 @@
 using Blastline.Engine;
 using Blastline.Engine.Audio;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Tests.Support;
 

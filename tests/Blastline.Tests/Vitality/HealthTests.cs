@@ -1,6 +1,6 @@
 using Blastline.Engine.Animation;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Game.Vitality;
 using Blastline.Tests.Weapons;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Reflection;
 using Blastline.Engine.Animation;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Game.Hero;
 using Blastline.Game.Weapons;
 

@@ -24,7 +24,7 @@ public class GrenadeFootingTests
         if (grenade.GetComponent<Bullet_M79>() is { } m79)
             m79.Speed = 0f;
         Step(runtime, 10);
-        Assert.True(Blastline.Engine.Scene.GameObject.Exists(grenade), "the grenade went off before the hero came down");
+        Assert.True(Blastline.Engine.Objects.GameObject.Exists(grenade), "the grenade went off before the hero came down");
         Assert.True(grenade.Transform.Position.Y < 0.4f, $"the grenade is not on the floor but at {grenade.Transform.Position}");
 
         var hero = scene.Find("Zori")!;

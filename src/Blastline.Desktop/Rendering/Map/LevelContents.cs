@@ -1,8 +1,8 @@
 using System.Numerics;
 using Blastline.Engine.Animation;
 using Blastline.Engine.Drawing;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
-using Blastline.Engine.Scene;
 using Blastline.Game.Flow;
 using Blastline.Game.Hero;
 using Blastline.Game.Props;
@@ -33,7 +33,7 @@ public sealed class LevelContents
 
     public Vector2 Max { get; private set; }
 
-    public static LevelContents Of(Blastline.Engine.Scene.Scene scene)
+    public static LevelContents Of(Scene scene)
     {
         var contents = new LevelContents();
         var backdrop = BackdropLayers(scene);
@@ -108,7 +108,7 @@ public sealed class LevelContents
         Max = new Vector2(MathF.Max(MathF.Ceiling(max.X), Min.X + 1f), MathF.Max(MathF.Ceiling(max.Y), Min.Y + 1f));
     }
 
-    private static HashSet<GameObject> BackdropLayers(Blastline.Engine.Scene.Scene scene)
+    private static HashSet<GameObject> BackdropLayers(Scene scene)
     {
         var layers = new HashSet<GameObject>();
         foreach (var obj in scene.Objects)

@@ -1,6 +1,6 @@
 using System.Reflection;
 using Blastline.Engine.Content.Diagnostics;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Engine.Content.Building;
 

@@ -1,7 +1,7 @@
 using System.Reflection;
 using Blastline.Engine.Content.Diagnostics;
 using Blastline.Engine.Interface;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Engine.Content.Building;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Blastline.Engine.Content.Diagnostics;
 using Blastline.Engine.Content.Text;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Engine.Content.Building;
 

@@ -2,7 +2,7 @@ using Blastline.Engine.Animation;
 using Blastline.Engine.Audio;
 using Blastline.Engine.Content.Assets;
 using Blastline.Engine.Content.Diagnostics;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Engine.Content.Building;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Blastline.Engine.Content.Diagnostics;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
-using Blastline.Engine.Scene;
 
 namespace Blastline.Engine.Content.Building;
 

@@ -1,5 +1,5 @@
 using Blastline.Engine.Content.Diagnostics;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Engine.Content.Building;
 

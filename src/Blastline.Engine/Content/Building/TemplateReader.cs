@@ -1,6 +1,6 @@
 using Blastline.Engine.Content.Diagnostics;
 using Blastline.Engine.Content.Text;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Engine.Content.Building;
 

@@ -3,8 +3,8 @@ using Blastline.Engine.Content.Building;
 using Blastline.Engine.Content.Diagnostics;
 using Blastline.Engine.Content.Text;
 using Blastline.Engine.Drawing;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
-using Blastline.Engine.Scene;
 
 namespace Blastline.Engine.Content.Grids;
 

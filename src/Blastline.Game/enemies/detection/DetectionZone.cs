@@ -1,6 +1,6 @@
+using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
 using Blastline.Engine.Routines;
-using Blastline.Engine.Scene;
 using Blastline.Game.Audio;
 using Blastline.Game.Core;
 

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 using Blastline.Engine.Animation;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 using Blastline.Game.Hero;
 using Blastline.Game.Vitality;
 

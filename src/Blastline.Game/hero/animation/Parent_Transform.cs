@@ -1,5 +1,5 @@
 using System.Numerics;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Game.Hero;
 

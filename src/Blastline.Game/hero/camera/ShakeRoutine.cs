@@ -1,6 +1,6 @@
 using System.Numerics;
+using Blastline.Engine.Objects;
 using Blastline.Engine.Routines;
-using Blastline.Engine.Scene;
 
 namespace Blastline.Game.Hero;
 

@@ -1,5 +1,5 @@
 using Blastline.Engine.Animation;
-using Blastline.Engine.Scene;
+using Blastline.Engine.Objects;
 
 namespace Blastline.Game.Weapons;
 

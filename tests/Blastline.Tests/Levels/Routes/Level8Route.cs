@@ -22,7 +22,7 @@ internal sealed class Level8Route(Pad pad) : LevelRoute(pad)
     }
 
     /// <summary>Waits, not firing, until the target stands where it can be hit, then holds fire until it is gone.</summary>
-    private void WaitThenShoot(string target, Func<Blastline.Engine.Scene.Transform, bool> open, float seconds = 30f)
+    private void WaitThenShoot(string target, Func<Blastline.Engine.Objects.Transform, bool> open, float seconds = 30f)
     {
         if (Level.Find(target) is not { } obj)
             return;

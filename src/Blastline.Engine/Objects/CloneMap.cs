@@ -1,4 +1,4 @@
-namespace Blastline.Engine.Scene;
+namespace Blastline.Engine.Objects;
 
 /// <summary>Pairs the objects and components of a template's prototype with those of one copy, by position in the tree.</summary>
 internal sealed class CloneMap

@@ -1,4 +1,4 @@
-namespace Blastline.Engine.Scene;
+namespace Blastline.Engine.Objects;
 
 /// <summary>Engine components that keep a registry in the scene (colliders, bodies, renderers, interface elements).</summary>
 internal interface ISceneMember

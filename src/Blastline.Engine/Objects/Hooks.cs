@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Blastline.Engine.Scene;
+namespace Blastline.Engine.Objects;
 
 /// <summary>Which frame-loop hooks a component type overrides, so only those get called.</summary>
 [Flags]

@@ -1,4 +1,4 @@
-namespace Blastline.Engine.Scene;
+namespace Blastline.Engine.Objects;
 
 /// <summary>
 /// A stored object tree (bullets, effects, enemies, coins) that scenes and components copy into the

@@ -1,4 +1,4 @@
-namespace Blastline.Engine.Scene;
+namespace Blastline.Engine.Objects;
 
 /// <summary>A reference field the scene data must set; loading reports it when left empty.</summary>
 [AttributeUsage(AttributeTargets.Field)]

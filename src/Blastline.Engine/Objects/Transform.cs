@@ -1,7 +1,7 @@
 using System.Numerics;
 using Blastline.Engine.Collections;
 
-namespace Blastline.Engine.Scene;
+namespace Blastline.Engine.Objects;
 
 /// <summary>Position, rotation and scale of a scene object, local to its parent, with world read-back.</summary>
 public sealed class Transform

@@ -1,4 +1,4 @@
-namespace Blastline.Engine.Scene;
+namespace Blastline.Engine.Objects;
 
 /// <summary>
 /// Makes a copy of a template's prototype tree ready to enter a scene: a reused copy from the pool

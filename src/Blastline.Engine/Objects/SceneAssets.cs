@@ -1,7 +1,7 @@
 using Blastline.Engine.Animation;
 using Blastline.Engine.Audio;
 
-namespace Blastline.Engine.Scene;
+namespace Blastline.Engine.Objects;
 
 /// <summary>
 /// The sprite sheets and sound clips a scene can show or play, as they were resolved: by its files and the

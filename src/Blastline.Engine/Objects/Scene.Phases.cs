@@ -1,6 +1,6 @@
 using Blastline.Engine.Physics;
 
-namespace Blastline.Engine.Scene;
+namespace Blastline.Engine.Objects;
 
 public sealed partial class Scene
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Blastline.Engine.Physics;
 using Blastline.Engine.Routines;
 
-namespace Blastline.Engine.Scene;
+namespace Blastline.Engine.Objects;
 
 /// <summary>
 /// A behaviour attached to a scene object. Override only the hooks you need: the scene calls a hook only

@@ -1,5 +1,5 @@
 using Blastline.Engine.Collections;
-namespace Blastline.Engine.Scene;
+namespace Blastline.Engine.Objects;
 
 /// <summary>A named, tagged, layered scene object with a transform and components.</summary>
 public sealed class GameObject

@@ -1,4 +1,4 @@
-namespace Blastline.Engine.Scene;
+namespace Blastline.Engine.Objects;
 
 /// <summary>Immediate-mode interface drawing, available during the interface pass only.</summary>
 public interface IImmediateGui

@@ -4,7 +4,7 @@ using Blastline.Engine.Drawing;
 using Blastline.Engine.Physics;
 using Blastline.Engine.Routines;
 
-namespace Blastline.Engine.Scene;
+namespace Blastline.Engine.Objects;
 
 /// <summary>
 /// The objects of one running scene and the phases the frame loop drives them through: creation, start,

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Blastline.Engine.Scene;
+namespace Blastline.Engine.Objects;
 
 /// <summary>
 /// Euler angles in degrees, applied z first, then x, then y. A yaw of 180 about the vertical axis is how
