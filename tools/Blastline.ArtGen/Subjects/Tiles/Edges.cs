@@ -1,3 +1,6 @@
+using Blastline.ArtGen.Imaging;
+using Blastline.ArtGen.Sheets;
+
 namespace Blastline.ArtGen.Subjects.Tiles;
 
 /// <summary>Which sides of a tile face open air (and so get a rim, grass or hazard paint).</summary>
@@ -34,4 +37,13 @@ public static class TileSet
         ("fill_4", Edges.None, 3),
         ("single", Edges.Top | Edges.Left | Edges.Right | Edges.Bottom, 0),
     ];
+
+    /// <summary>Adds every piece of one set to the sheet, named after the set's prefix ("sand_top"), or bare when it has none.</summary>
+    public static void AddPieces(Sheet sheet, string prefix, Func<Edges, int, Canvas> paint)
+    {
+        foreach (var (name, edges, variant) in Pieces)
+        {
+            sheet.Frame(prefix.Length == 0 ? name : $"{prefix}_{name}", paint(edges, variant));
+        }
+    }
 }

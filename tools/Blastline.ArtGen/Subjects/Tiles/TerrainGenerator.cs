@@ -16,10 +16,7 @@ public sealed class TerrainGenerator : IArtGenerator
     {
         var sheet = new Sheet("tiles", prefix, TileSet.Size, TileSet.Size) { Columns = 9 };
         sheet.Note("solid terrain; fill variants are interchangeable with fill");
-        foreach (var (name, edges, variant) in TileSet.Pieces)
-        {
-            sheet.Frame($"{prefix}_{name}", paint(edges, variant));
-        }
+        TileSet.AddPieces(sheet, prefix, paint);
 
         return sheet;
     }

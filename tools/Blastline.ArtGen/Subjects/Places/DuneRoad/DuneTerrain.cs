@@ -19,10 +19,7 @@ public sealed class DuneTerrain : IArtGenerator
         sheet.Note("solid terrain of Level 7, one set per row: sand over asphalt, rusted tin; fill variants are interchangeable with fill");
         foreach (var (prefix, paint) in Sets)
         {
-            foreach (var (name, edges, variant) in TileSet.Pieces)
-            {
-                sheet.Frame($"{prefix}_{name}", paint(edges, variant));
-            }
+            TileSet.AddPieces(sheet, prefix, paint);
         }
 
         return [sheet];

@@ -13,10 +13,7 @@ public sealed class DuskWoodsTerrainGenerator : IArtGenerator
         sheet.Note("solid terrain of the Dusk Woods: loam_* and bark_*; fill variants are interchangeable with fill");
         foreach (var (prefix, paint) in new (string, Func<Edges, int, Canvas>)[] { ("loam", LoamTiles.Paint), ("bark", BarkTiles.Paint) })
         {
-            foreach (var (name, edges, variant) in TileSet.Pieces)
-            {
-                sheet.Frame($"{prefix}_{name}", paint(edges, variant));
-            }
+            TileSet.AddPieces(sheet, prefix, paint);
         }
 
         return [sheet];

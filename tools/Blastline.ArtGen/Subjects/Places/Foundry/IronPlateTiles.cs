@@ -20,10 +20,7 @@ public sealed class IronPlateTiles : IArtGenerator
     {
         var sheet = new Sheet("tiles", "foundry", S, S) { Columns = 7 };
         sheet.Note("scorched iron plate with a worn lip on every top; fill variants are interchangeable with fill");
-        foreach (var (name, edges, variant) in TileSet.Pieces)
-        {
-            sheet.Frame(name, Paint(edges, variant));
-        }
+        TileSet.AddPieces(sheet, "", Paint);
 
         return [sheet];
     }

@@ -13,10 +13,7 @@ public sealed class NightStreetsTilesGenerator : IArtGenerator
         sheet.Note("solid terrain of Level 4: pavement_* (the street, low concrete) and brick_* (the buildings); fill variants are interchangeable with fill");
         foreach (var (prefix, paint) in new (string, Func<Edges, int, Canvas>)[] { ("pavement", PavementTiles.Paint), ("brick", BrickTiles.Paint) })
         {
-            foreach (var (name, edges, variant) in TileSet.Pieces)
-            {
-                sheet.Frame($"{prefix}_{name}", paint(edges, variant));
-            }
+            TileSet.AddPieces(sheet, prefix, paint);
 
             // A column one tile wide (a post, a barrier) shows both its sides, and a surface when it has one.
             sheet.Frame($"{prefix}_column", paint(Edges.Left | Edges.Right, 0));

@@ -23,10 +23,7 @@ public sealed class OutskirtsTilesGenerator : IArtGenerator
         sheet.Note("solid terrain of the Outskirts: earth under a gravel track, shed boards, the water tank; fill variants are interchangeable with fill");
         foreach (var (prefix, paint) in Sets)
         {
-            foreach (var (name, edges, variant) in TileSet.Pieces)
-            {
-                sheet.Frame($"{prefix}_{name}", paint(edges, variant));
-            }
+            TileSet.AddPieces(sheet, prefix, paint);
         }
 
         return [sheet];

@@ -38,10 +38,7 @@ public sealed class SandstoneTiles : IArtGenerator
     {
         var sheet = new Sheet("tiles", "red_canyon", S, S) { Columns = 7 };
         sheet.Note("layered sandstone with drifted sand on top; fill variants are interchangeable with fill");
-        foreach (var (name, edges, variant) in TileSet.Pieces)
-        {
-            sheet.Frame(name, Paint(edges, variant));
-        }
+        TileSet.AddPieces(sheet, "", Paint);
 
         return [sheet];
     }
