@@ -14,6 +14,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly RenderTexture2D _canvas;
     private readonly TextureCache _textures;
     private readonly FontSet _fonts;
+    private readonly TextPainter _text;
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
     private readonly ImmediateGui _gui;
@@ -26,12 +27,12 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Point);
         _textures = new TextureCache(log);
         _fonts = new FontSet(fontsFolder, log);
-        var text = new TextPainter(_fonts);
+        _text = new TextPainter(_fonts, _canvas);
         _world = new WorldRenderer(_textures);
-        _interface = new InterfaceRenderer(_textures, text);
-        _gui = new ImmediateGui(text);
-        _notices = new NoticeRenderer(text);
-        _problems = new ProblemsOverlay(text);
+        _interface = new InterfaceRenderer(_textures, _text);
+        _gui = new ImmediateGui(_text);
+        _notices = new NoticeRenderer(_text);
+        _problems = new ProblemsOverlay(_text);
     }
 
     public TextureCache Textures => _textures;
@@ -48,13 +49,11 @@ internal sealed class FrameRenderer : IDisposable
     public void Compose(Runtime runtime)
     {
         var scene = runtime.ActiveScene;
+        _text.NextFrame();
         Raylib.BeginTextureMode(_canvas);
         var background = scene?.Drawing.MainCamera?.Background.ToColor() ?? Color.Black;
         Raylib.ClearBackground(background with { A = 255 });
-        // Colours blend as usual, but the canvas stays opaque: a translucent panel darkens what is under
-        // it instead of leaving a hole that the window (or a screenshot) would show through.
-        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        CanvasBlend.Begin();
         if (scene is not null)
         {
             _world.Draw(scene.Drawing);
@@ -99,6 +98,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _textures.Dispose();
+        _text.Dispose();
         _fonts.Dispose();
         Raylib.UnloadRenderTexture(_canvas);
     }

@@ -5,13 +5,19 @@ using Raylib_cs;
 namespace Blastline.Desktop.Rendering;
 
 /// <summary>
-/// Measures and draws interface text with the game's font, optionally with a dark outline. Text goes to
-/// the font library through one reused UTF-8 buffer, so drawing a label allocates nothing.
+/// Measures and draws interface text with the game's font, optionally with a dark outline. An opaque
+/// outlined label is drawn once into the label atlas and copied from there as one quad; text goes to the
+/// font library through one reused UTF-8 buffer, so drawing a label allocates nothing.
 /// </summary>
-internal sealed unsafe class TextPainter(FontSet fonts)
+internal sealed unsafe class TextPainter(FontSet fonts, RenderTexture2D canvas) : IDisposable
 {
-    private static readonly Color OutlineColor = new(16, 16, 24, 255);
+    public static readonly Color OutlineColor = new(16, 16, 24, 255);
+
+    private readonly LabelAtlas _labels = new(canvas);
     private byte[] _utf8 = new byte[256];
+
+    /// <summary>Starts a frame: labels that have not been drawn for a while leave the atlas.</summary>
+    public void NextFrame() => _labels.NextFrame();
 
     public Vector2 Measure(string text, float size)
     {
@@ -23,24 +29,40 @@ internal sealed unsafe class TextPainter(FontSet fonts)
     {
         var font = fonts.For(size);
         position = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
+        // A translucent label (a dimmed button, a fade) is drawn as before, so its outline still shows
+        // through its text and the backdrop through both.
+        bool cached = outline && color.A == 255;
+        var key = cached ? LabelKey.Of(text, size, color) : default;
+        if (cached && _labels.TryDraw(key, font, position))
+            return;
         fixed (byte* p = Encode(text))
         {
+            if (cached && _labels.DrawNew(key, font, (sbyte*)p, position))
+                return;
             if (outline)
-            {
-                // Eight copies one glyph pixel out, thicker for larger text.
-                float o = MathF.Max(1f, MathF.Round(size / 16f));
-                var faded = OutlineColor with { A = color.A };
-                for (int dy = -1; dy <= 1; dy++)
-                {
-                    for (int dx = -1; dx <= 1; dx++)
-                    {
-                        if (dx != 0 || dy != 0)
-                            Raylib.DrawTextEx(font, (sbyte*)p, position + new Vector2(dx * o, dy * o), size, 0f, faded);
-                    }
-                }
-            }
-            Raylib.DrawTextEx(font, (sbyte*)p, position, size, 0f, color);
+                DrawOutlined(font, (sbyte*)p, position, size, color);
+            else
+                Raylib.DrawTextEx(font, (sbyte*)p, position, size, 0f, color);
         }
+    }
+
+    /// <summary>How far the outline reaches out from the glyphs, in canvas pixels: one glyph pixel, thicker for larger text.</summary>
+    public static float OutlineWidth(float size) => MathF.Max(1f, MathF.Round(size / 16f));
+
+    /// <summary>Draws the text with eight copies of it one outline width out, in the outline colour at the text's opacity.</summary>
+    public static void DrawOutlined(Font font, sbyte* text, Vector2 position, float size, Color color)
+    {
+        float o = OutlineWidth(size);
+        var faded = OutlineColor with { A = color.A };
+        for (int dy = -1; dy <= 1; dy++)
+        {
+            for (int dx = -1; dx <= 1; dx++)
+            {
+                if (dx != 0 || dy != 0)
+                    Raylib.DrawTextEx(font, text, position + new Vector2(dx * o, dy * o), size, 0f, faded);
+            }
+        }
+        Raylib.DrawTextEx(font, text, position, size, 0f, color);
     }
 
     private byte[] Encode(string text)
@@ -52,4 +74,6 @@ internal sealed unsafe class TextPainter(FontSet fonts)
         _utf8[length] = 0;
         return _utf8;
     }
+
+    public void Dispose() => _labels.Dispose();
 }

@@ -1,0 +1,90 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Blastline.Desktop.Rendering;
+
+/// <summary>What a cached label looks like: its text, its size in canvas pixels and its opaque fill colour.</summary>
+internal readonly record struct LabelKey(string Text, float Size, uint Rgb)
+{
+    public static LabelKey Of(string text, float size, Color fill) => new(text, size, (uint)(fill.R << 16 | fill.G << 8 | fill.B));
+
+    public Color Fill => new((byte)(Rgb >> 16), (byte)(Rgb >> 8), (byte)Rgb, (byte)255);
+}
+
+/// <summary>
+/// Which labels have a place in the label atlas, and where. A label keeps its place while it is drawn;
+/// one not drawn for a few frames gives it back, so a clock or a counter that changes its text reuses
+/// the room of its old text instead of filling the atlas. Nothing here allocates once the dictionary
+/// and the shelves have grown to the scene's labels.
+/// </summary>
+internal sealed class LabelCache(int width, int height)
+{
+    // Long enough that a label hidden for a frame or two (a blink, a page flip) is not drawn again.
+    public const int RetainFrames = 8;
+
+    private readonly Dictionary<LabelKey, Entry> _entries = [];
+    private readonly ShelfPacker _packer = new(width, height);
+    private int _frame;
+
+    public int Count => _entries.Count;
+
+    /// <summary>Starts a frame: labels not drawn in the last <see cref="RetainFrames"/> frames give their room back.</summary>
+    public void NextFrame()
+    {
+        _frame++;
+        // Removing while enumerating is allowed for Dictionary and does not allocate.
+        foreach (var (key, entry) in _entries)
+        {
+            if (_frame - entry.LastFrame > RetainFrames)
+                Release(key, entry);
+        }
+    }
+
+    /// <summary>The label's place, marked as drawn this frame; false when the label has none.</summary>
+    public bool TryGet(in LabelKey key, out AtlasSlot slot)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
+        if (Unsafe.IsNullRef(ref entry))
+        {
+            slot = default;
+            return false;
+        }
+        entry.LastFrame = _frame;
+        slot = entry.Slot;
+        return true;
+    }
+
+    /// <summary>
+    /// Finds room for a new label of <paramref name="w"/> x <paramref name="h"/> pixels. When the atlas is
+    /// full every label not drawn this frame gives its room back first; labels drawn this frame keep theirs,
+    /// as the frame still shows them. False when even that leaves no room.
+    /// </summary>
+    public bool TryAdd(in LabelKey key, int w, int h, out AtlasSlot slot)
+    {
+        if (!_packer.TryPlace(w, h, out slot))
+        {
+            foreach (var (other, entry) in _entries)
+            {
+                if (entry.LastFrame != _frame)
+                    Release(other, entry);
+            }
+            if (!_packer.TryPlace(w, h, out slot))
+                return false;
+        }
+        _entries[key] = new Entry(slot, _frame);
+        return true;
+    }
+
+    private void Release(in LabelKey key, in Entry entry)
+    {
+        _packer.Free(entry.Slot);
+        _entries.Remove(key);
+    }
+
+    private struct Entry(AtlasSlot slot, int lastFrame)
+    {
+        public readonly AtlasSlot Slot = slot;
+        public int LastFrame = lastFrame;
+    }
+}
