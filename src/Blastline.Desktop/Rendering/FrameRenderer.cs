@@ -60,6 +60,7 @@ internal sealed class FrameRenderer : IDisposable
             _interface.Draw(scene.Drawing, runtime.Interface.Focused, runtime.Interface.TouchControls);
             _gui.BeginPass();
             runtime.DrawInterface(_gui);
+            _text.DrawWaiting();
         }
         // The overlay (the ad card) stays above whatever scene runs, and across scene changes.
         if (runtime.OverlayShown)

@@ -20,6 +20,7 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
     private static readonly Color FocusFrame = new(255, 255, 255, 255);
     private static readonly Color FocusEdge = new(16, 16, 24, 255);
     private const float FocusFrameWidth = 3f;
+    private const float FocusReach = FocusFrameWidth + 3f;
 
     private readonly DrawList<Item> _items = new(Item.Compare);
 
@@ -39,6 +40,9 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
             var element = _items[i].Element;
             var (topLeft, size) = element.Box;
             var box = new Rectangle(topLeft.X, topLeft.Y, size.X, size.Y);
+            // A label is copied from the label atlas later, with the others, unless this goes over it.
+            if (element is not UiText)
+                text.BeforeDrawingOver(PaintedArea(element, box));
             switch (element)
             {
                 case UiImage image: DrawImage(image, box); break;
@@ -48,16 +52,26 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
                 case UiSlider slider: DrawSlider(slider, box); break;
             }
             if (element == focused)
+            {
+                text.BeforeDrawingOver(Grow(box, FocusReach + 1f, FocusReach + 1f));
                 DrawFocus(box);
+            }
         }
+        text.DrawWaiting();
         _items.Clear();
     }
+
+    // What an element draws itself, its label aside; a pixel wider for the rounding of nine-slice pieces.
+    private static Rectangle PaintedArea(UiRect element, Rectangle box) =>
+        element is UiSlider ? Grow(box, HandleWidth(box) * 0.5f + 1f, 3f) : Grow(box, 1f, 1f);
+
+    private static Rectangle Grow(Rectangle box, float x, float y) =>
+        new(box.X - x, box.Y - y, box.Width + 2f * x, box.Height + 2f * y);
 
     // Just outside the box, white edged dark on both sides, so it shows on yellow buttons and pale skies alike.
     private static void DrawFocus(Rectangle box)
     {
-        const float reach = FocusFrameWidth + 3f;
-        var outer = new Rectangle(box.X - reach, box.Y - reach, box.Width + 2f * reach, box.Height + 2f * reach);
+        var outer = Grow(box, FocusReach, FocusReach);
         Raylib.DrawRectangleLinesEx(outer, FocusFrameWidth + 2f, FocusEdge);
         Raylib.DrawRectangleLinesEx(new Rectangle(outer.X + 1f, outer.Y + 1f, outer.Width - 2f, outer.Height - 2f), FocusFrameWidth, FocusFrame);
     }
@@ -124,9 +138,11 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
         Raylib.DrawRectangleRec(box, SliderTrack.Times(tint));
         float filled = box.Width * slider.Value;
         Raylib.DrawRectangleRec(box with { Width = filled }, slider.Fill.ToColor().Times(tint));
-        float handle = MathF.Max(4f, box.Height * 0.4f);
+        float handle = HandleWidth(box);
         Raylib.DrawRectangleRec(new Rectangle(box.X + filled - handle * 0.5f, box.Y - 2f, handle, box.Height + 4f), SliderHandle.Times(tint));
     }
+
+    private static float HandleWidth(Rectangle box) => MathF.Max(4f, box.Height * 0.4f);
 
     private void DrawSprite(Sprite sprite, Rectangle box, Color tint, int nineSlice)
     {

@@ -40,6 +40,12 @@ internal sealed unsafe class LabelAtlas : IDisposable
     private readonly bool _usable;
     private readonly LabelCache _cache = new(AtlasWidth, AtlasHeight);
 
+    // Labels copied from the atlas wait here and are drawn together, one draw call for all of them, when
+    // something is about to be drawn over one of them or the pass ends. Drawing them later than their
+    // turn changes nothing on the canvas, since nothing drawn in between touches their pixels.
+    private readonly List<(Rectangle Source, Rectangle Target)> _waiting = [];
+    private Rectangle _waitingBounds;
+
     /// <param name="canvas">The render texture labels are drawn into, bound again after the atlas takes a new label.</param>
     public LabelAtlas(RenderTexture2D canvas)
     {
@@ -112,10 +118,43 @@ internal sealed unsafe class LabelAtlas : IDisposable
         Raylib.BeginTextureMode(_canvas);
     }
 
+    /// <summary>Draws the waiting labels now if any of them lies under <paramref name="area"/>, which is drawn next.</summary>
+    public void BeforeDrawingOver(Rectangle area)
+    {
+        if (_waiting.Count == 0 || !Overlap(_waitingBounds, area))
+            return;
+        foreach (var (_, target) in _waiting)
+        {
+            if (Overlap(target, area))
+            {
+                DrawWaiting();
+                return;
+            }
+        }
+    }
+
+    /// <summary>Draws the labels waiting to be drawn, in the order they came.</summary>
+    public void DrawWaiting()
+    {
+        foreach (var (source, target) in _waiting)
+            Raylib.DrawTexturePro(_atlas.Texture, source, target, Vector2.Zero, 0f, Color.White);
+        _waiting.Clear();
+    }
+
     private void Copy(AtlasSlot slot, int margin, Vector2 position)
     {
         var target = new Rectangle(position.X - margin, position.Y - margin, slot.Width, slot.Height);
-        Raylib.DrawTexturePro(_atlas.Texture, Upright(slot, AtlasHeight), target, Vector2.Zero, 0f, Color.White);
+        _waitingBounds = _waiting.Count == 0 ? target : Union(_waitingBounds, target);
+        _waiting.Add((Upright(slot, AtlasHeight), target));
+    }
+
+    private static bool Overlap(Rectangle a, Rectangle b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    private static Rectangle Union(Rectangle a, Rectangle b)
+    {
+        float left = MathF.Min(a.X, b.X), top = MathF.Min(a.Y, b.Y);
+        return new Rectangle(left, top, MathF.Max(a.X + a.Width, b.X + b.Width) - left, MathF.Max(a.Y + a.Height, b.Y + b.Height) - top);
     }
 
     // Render textures are stored bottom-up: a place's rows are counted from the texture's bottom and read

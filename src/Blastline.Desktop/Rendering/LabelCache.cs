@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Blastline.Desktop.Rendering;
 
 /// <summary>What a cached label looks like: its text, its size in canvas pixels and its opaque fill colour.</summary>
-internal readonly record struct LabelKey(string Text, float Size, uint Rgb)
+public readonly record struct LabelKey(string Text, float Size, uint Rgb)
 {
     public static LabelKey Of(string text, float size, Color fill) => new(text, size, (uint)(fill.R << 16 | fill.G << 8 | fill.B));
 
@@ -18,7 +18,7 @@ internal readonly record struct LabelKey(string Text, float Size, uint Rgb)
 /// the room of its old text instead of filling the atlas. Nothing here allocates once the dictionary
 /// and the shelves have grown to the scene's labels.
 /// </summary>
-internal sealed class LabelCache(int width, int height)
+public sealed class LabelCache(int width, int height)
 {
     // Long enough that a label hidden for a frame or two (a blink, a page flip) is not drawn again.
     public const int RetainFrames = 8;
@@ -33,12 +33,7 @@ internal sealed class LabelCache(int width, int height)
     public void NextFrame()
     {
         _frame++;
-        // Removing while enumerating is allowed for Dictionary and does not allocate.
-        foreach (var (key, entry) in _entries)
-        {
-            if (_frame - entry.LastFrame > RetainFrames)
-                Release(key, entry);
-        }
+        ReleaseOlderThan(RetainFrames);
     }
 
     /// <summary>The label's place, marked as drawn this frame; false when the label has none.</summary>
@@ -57,23 +52,34 @@ internal sealed class LabelCache(int width, int height)
 
     /// <summary>
     /// Finds room for a new label of <paramref name="w"/> x <paramref name="h"/> pixels. When the atlas is
-    /// full every label not drawn this frame gives its room back first; labels drawn this frame keep theirs,
-    /// as the frame still shows them. False when even that leaves no room.
+    /// full, labels not drawn since before the last frame give their room back first, then those not drawn
+    /// yet this frame; labels drawn this frame keep theirs, as the frame still shows them. False when even
+    /// that leaves no room.
     /// </summary>
     public bool TryAdd(in LabelKey key, int w, int h, out AtlasSlot slot)
     {
-        if (!_packer.TryPlace(w, h, out slot))
+        bool placed = _packer.TryPlace(w, h, out slot)
+            || PlaceAfterReleasing(1, w, h, out slot)
+            || PlaceAfterReleasing(0, w, h, out slot);
+        if (placed)
+            _entries[key] = new Entry(slot, _frame);
+        return placed;
+    }
+
+    private bool PlaceAfterReleasing(int olderThan, int w, int h, out AtlasSlot slot)
+    {
+        ReleaseOlderThan(olderThan);
+        return _packer.TryPlace(w, h, out slot);
+    }
+
+    private void ReleaseOlderThan(int frames)
+    {
+        // Removing while enumerating is allowed for Dictionary and does not allocate.
+        foreach (var (key, entry) in _entries)
         {
-            foreach (var (other, entry) in _entries)
-            {
-                if (entry.LastFrame != _frame)
-                    Release(other, entry);
-            }
-            if (!_packer.TryPlace(w, h, out slot))
-                return false;
+            if (_frame - entry.LastFrame > frames)
+                Release(key, entry);
         }
-        _entries[key] = new Entry(slot, _frame);
-        return true;
     }
 
     private void Release(in LabelKey key, in Entry entry)

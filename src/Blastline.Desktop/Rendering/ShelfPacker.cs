@@ -1,14 +1,14 @@
 namespace Blastline.Desktop.Rendering;
 
 /// <summary>A rectangle of an atlas, in texture pixels from its top-left corner.</summary>
-internal readonly record struct AtlasSlot(int X, int Y, int Width, int Height);
+public readonly record struct AtlasSlot(int X, int Y, int Width, int Height);
 
 /// <summary>
 /// Hands out rectangles of a fixed area in rows ("shelves") of similar height and takes them back, so a
 /// label that changes or goes away leaves room for the next one of its height. Freed neighbours merge, and
 /// a shelf left empty is open to any height it can hold.
 /// </summary>
-internal sealed class ShelfPacker(int width, int height)
+public sealed class ShelfPacker(int width, int height)
 {
     // Heights are rounded up to this step, so labels of one font size share a shelf.
     private const int HeightStep = 4;

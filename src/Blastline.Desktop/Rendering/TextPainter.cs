@@ -39,12 +39,20 @@ internal sealed unsafe class TextPainter(FontSet fonts, RenderTexture2D canvas) 
         {
             if (cached && _labels.DrawNew(key, font, (sbyte*)p, position))
                 return;
+            // Drawn from the font now, so any label waiting to be copied goes first, as it came first.
+            _labels.DrawWaiting();
             if (outline)
                 DrawOutlined(font, (sbyte*)p, position, size, color);
             else
                 Raylib.DrawTextEx(font, (sbyte*)p, position, size, 0f, color);
         }
     }
+
+    /// <summary>Draws the labels copied from the atlas that wait, if one of them lies under <paramref name="area"/>, which is drawn next.</summary>
+    public void BeforeDrawingOver(Rectangle area) => _labels.BeforeDrawingOver(area);
+
+    /// <summary>Draws every label still waiting; what a pass draws after this goes over all of its text.</summary>
+    public void DrawWaiting() => _labels.DrawWaiting();
 
     /// <summary>How far the outline reaches out from the glyphs, in canvas pixels: one glyph pixel, thicker for larger text.</summary>
     public static float OutlineWidth(float size) => MathF.Max(1f, MathF.Round(size / 16f));
