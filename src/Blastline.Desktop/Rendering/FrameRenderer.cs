@@ -27,7 +27,7 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Point);
         _textures = new TextureCache(log);
         _fonts = new FontSet(fontsFolder, log);
-        _text = new TextPainter(_fonts, _canvas);
+        _text = new TextPainter(_fonts);
         _world = new WorldRenderer(_textures);
         _interface = new InterfaceRenderer(_textures, _text);
         _gui = new ImmediateGui(_text);

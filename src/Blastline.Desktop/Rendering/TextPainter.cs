@@ -1,46 +1,42 @@
 using System.Numerics;
-using System.Text;
 using Raylib_cs;
 
 namespace Blastline.Desktop.Rendering;
 
 /// <summary>
 /// Measures and draws interface text with the game's font, optionally with a dark outline. An opaque
-/// outlined label is drawn once into the label atlas and copied from there as one quad; text goes to the
-/// font library through one reused UTF-8 buffer, so drawing a label allocates nothing.
+/// outlined label the interface keeps showing is copied from the label atlas as one quad; other text
+/// goes to the font library through one reused UTF-8 buffer, so drawing a label allocates nothing.
 /// </summary>
-internal sealed unsafe class TextPainter(FontSet fonts, RenderTexture2D canvas) : IDisposable
+internal sealed unsafe class TextPainter(FontSet fonts) : IDisposable
 {
     public static readonly Color OutlineColor = new(16, 16, 24, 255);
 
-    private readonly LabelAtlas _labels = new(canvas);
-    private byte[] _utf8 = new byte[256];
+    private readonly LabelAtlas _labels = new(fonts);
+    private readonly Utf8Buffer _utf8 = new();
 
-    /// <summary>Starts a frame: labels that have not been drawn for a while leave the atlas.</summary>
+    /// <summary>Starts a frame, before the canvas is drawn: the atlas takes the labels it was missing and lets go of those not drawn for a while.</summary>
     public void NextFrame() => _labels.NextFrame();
 
     public Vector2 Measure(string text, float size)
     {
-        fixed (byte* p = Encode(text))
+        fixed (byte* p = _utf8.Encode(text))
             return Raylib.MeasureTextEx(fonts.For(size), (sbyte*)p, size, 0f);
     }
 
     public void Draw(string text, Vector2 position, float size, Color color, bool outline)
     {
-        var font = fonts.For(size);
         position = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
         // A translucent label (a dimmed button, a fade) is drawn as before, so its outline still shows
         // through its text and the backdrop through both.
         bool cached = outline && color.A == 255;
-        var key = cached ? LabelKey.Of(text, size, color) : default;
-        if (cached && _labels.TryDraw(key, font, position))
+        if (cached && _labels.TryDraw(LabelKey.Of(text, size, color), position))
             return;
-        fixed (byte* p = Encode(text))
+        // Drawn from the font now, so any label waiting to be copied goes first, as it came first.
+        _labels.DrawWaiting();
+        var font = fonts.For(size);
+        fixed (byte* p = _utf8.Encode(text))
         {
-            if (cached && _labels.DrawNew(key, font, (sbyte*)p, position))
-                return;
-            // Drawn from the font now, so any label waiting to be copied goes first, as it came first.
-            _labels.DrawWaiting();
             if (outline)
                 DrawOutlined(font, (sbyte*)p, position, size, color);
             else
@@ -57,30 +53,25 @@ internal sealed unsafe class TextPainter(FontSet fonts, RenderTexture2D canvas) 
     /// <summary>How far the outline reaches out from the glyphs, in canvas pixels: one glyph pixel, thicker for larger text.</summary>
     public static float OutlineWidth(float size) => MathF.Max(1f, MathF.Round(size / 16f));
 
-    /// <summary>Draws the text with eight copies of it one outline width out, in the outline colour at the text's opacity.</summary>
+    /// <summary>Draws the text over eight copies of it one outline width out, in the outline colour at the text's opacity.</summary>
     public static void DrawOutlined(Font font, sbyte* text, Vector2 position, float size, Color color)
     {
+        DrawOutline(font, text, position, size, OutlineColor with { A = color.A });
+        Raylib.DrawTextEx(font, text, position, size, 0f, color);
+    }
+
+    /// <summary>The outline alone: eight copies of the text one outline width out.</summary>
+    public static void DrawOutline(Font font, sbyte* text, Vector2 position, float size, Color color)
+    {
         float o = OutlineWidth(size);
-        var faded = OutlineColor with { A = color.A };
         for (int dy = -1; dy <= 1; dy++)
         {
             for (int dx = -1; dx <= 1; dx++)
             {
                 if (dx != 0 || dy != 0)
-                    Raylib.DrawTextEx(font, text, position + new Vector2(dx * o, dy * o), size, 0f, faded);
+                    Raylib.DrawTextEx(font, text, position + new Vector2(dx * o, dy * o), size, 0f, color);
             }
         }
-        Raylib.DrawTextEx(font, text, position, size, 0f, color);
-    }
-
-    private byte[] Encode(string text)
-    {
-        int needed = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
-        if (needed > _utf8.Length)
-            _utf8 = new byte[Math.Max(needed, _utf8.Length * 2)];
-        int length = Encoding.UTF8.GetBytes(text, _utf8);
-        _utf8[length] = 0;
-        return _utf8;
     }
 
     public void Dispose() => _labels.Dispose();
