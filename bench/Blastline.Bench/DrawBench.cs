@@ -158,7 +158,9 @@ internal static class DrawBench
         Raylib.BeginDrawing();
         Raylib.BeginTextureMode(canvas);
         Raylib.ClearBackground(Color.Black);
+        Raylib.BeginScissorMode(0, 0, 1, 1);
         times.Measure(draw);
+        Raylib.EndScissorMode();
         Raylib.EndTextureMode();
         Raylib.ClearBackground(Color.Black);
         Raylib.DrawTextureRec(canvas.Texture, new Rectangle(0f, 0f, Letterbox.CanvasWidth, -Letterbox.CanvasHeight), Vector2.Zero, Color.White);
