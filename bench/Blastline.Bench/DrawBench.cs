@@ -15,9 +15,12 @@ namespace Blastline.Bench;
 /// The world renderer against the window library drawing the same sprites itself. A window opens; N sprite
 /// renderers are made after the ones of a level (its sheets, sort layers, orders, flips and tints, a
 /// quarter of them children of another, some turned, some scaled), all on the canvas. Frames alternate in
-/// rounds between the game's renderer and a loop of DrawTexturePro over quads worked out beforehand in
-/// the same order. Only the draw code is timed, not the flush and swap after it. Rounds run until two in a
-/// row agree; the last is printed, with the bytes the renderer allocated and whether both pictures match.
+/// rounds between the game's renderer, a loop of DrawTexturePro over quads worked out beforehand in the
+/// same order, and the game's renderer with one sprite changing its order each frame (so the sprites are
+/// sorted anew each time, as when bullets come and go). Only the draw code is timed, not the flush and
+/// swap after it, and the timed frames draw through a one-pixel scissor, so that the virtual screen's
+/// software rasteriser spends next to nothing filling pixels. Rounds run until two in a row agree; the
+/// last is printed, with the bytes the renderer allocated and whether both pictures match (drawn in full).
 /// </summary>
 internal static class DrawBench
 {
@@ -51,14 +54,25 @@ internal static class DrawBench
         var direct = new DirectSprites(scene.Drawing, textures);
         Action drawGame = () => world.Draw(scene.Drawing);
         Action drawDirect = direct.Draw;
+        // A scene where something joins, leaves or changes its order every frame (bullets in flight)
+        // has its sprites put in order anew each time; one sprite moving between two orders does that.
+        var mover = scene.Drawing.Sprites[0];
+        int moverOrder = mover.Order;
+        Action drawGameReordered = () =>
+        {
+            mover.Order ^= 1;
+            world.Draw(scene.Drawing);
+        };
 
         Console.WriteLine($"draw: {count} sprites after {SampledScene}'s, {direct.Count} on the canvas; {WarmUpFrames} frames of warm-up, rounds of {FramesPerRound} frames each way");
         var game = new DrawTimes(FramesPerRound);
         var own = new DrawTimes(FramesPerRound);
+        var reordered = new DrawTimes(FramesPerRound);
         for (int i = 0; i < WarmUpFrames; i++)
         {
             Frame(canvas, drawGame, game);
             Frame(canvas, drawDirect, own);
+            Frame(canvas, drawGameReordered, reordered);
         }
         double lastGame = 0, lastOwn = 0;
         int rounds = 0;
@@ -66,10 +80,12 @@ internal static class DrawBench
         {
             game.Clear();
             own.Clear();
+            reordered.Clear();
             for (int i = 0; i < FramesPerRound; i++)
             {
                 Frame(canvas, drawGame, game);
                 Frame(canvas, drawDirect, own);
+                Frame(canvas, drawGameReordered, reordered);
             }
             rounds++;
             bool settled = Close(game.Median, lastGame) && Close(own.Median, lastOwn);
@@ -79,15 +95,19 @@ internal static class DrawBench
                 break;
         }
 
+        mover.Order = moverOrder;
         var gamePicture = Picture(canvas, drawGame);
         var ownPicture = Picture(canvas, drawDirect);
         Console.WriteLine($"round {rounds} of at most {MaxRounds} (settled when two in a row agree within {Agreement:P0})");
         Result("game ns per sprite", game.Median * 1e6 / count, "F1");
         Result("direct ns per sprite", own.Median * 1e6 / count, "F1");
         Result("ratio game to direct", game.Median / own.Median, "F2");
+        Result("game ns per sprite, sorted every frame", reordered.Median * 1e6 / count, "F1");
+        Result("ratio game sorted every frame to direct", reordered.Median / own.Median, "F2");
         Result("game median ms", game.Median, "F4");
         Result("direct median ms", own.Median, "F4");
         Result("game bytes per frame", game.BytesPerFrame, "F1");
+        Result("game bytes per frame, sorted every frame", reordered.BytesPerFrame, "F1");
         Result("same picture", gamePicture.AsSpan().SequenceEqual(ownPicture) ? 1 : 0, "F0");
 
         Raylib.UnloadRenderTexture(canvas);

@@ -25,9 +25,11 @@ internal readonly record struct WorldPose(Vector3 Position, Quaternion Rotation,
             above.Scale * transform.LocalScale);
     }
 
+    // Most things in a scene are not turned at all.
+
     /// <summary>The object's own x axis in the world.</summary>
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Right => Rotation.IsIdentity ? Vector3.UnitX : Vector3.Transform(Vector3.UnitX, Rotation);
 
     /// <summary>The object's own y axis in the world.</summary>
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Up => Rotation.IsIdentity ? Vector3.UnitY : Vector3.Transform(Vector3.UnitY, Rotation);
 }
