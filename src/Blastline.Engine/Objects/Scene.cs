@@ -18,9 +18,12 @@ public sealed partial class Scene
     private readonly List<Component> _lateSteppers = [];
     private readonly List<Component> _physicsSteppers = [];
     private readonly List<Component> _interfaceDrawers = [];
-    private readonly List<GameObject> _destroyQueue = [];
+    // Room made up front for what one frame destroys and for the effects waiting out their delay: a level
+    // reaches its most of either late (a chain of blasts), and a list growing then is garbage in play.
+    private const int DestroyRoom = 64;
+    private readonly List<GameObject> _destroyQueue = new(DestroyRoom);
     private readonly List<Component> _componentDestroyQueue = [];
-    private readonly List<(GameObject Target, double Due)> _delayedDestroys = [];
+    private readonly List<(GameObject Target, double Due)> _delayedDestroys = new(DestroyRoom);
 
     public Scene(Runtime runtime, string name, int buildIndex)
     {
