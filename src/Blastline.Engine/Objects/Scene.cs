@@ -130,6 +130,22 @@ public sealed partial class Scene
             Register(child.GameObject);
     }
 
+    /// <summary>
+    /// Once the scene is built, room in its lists for as much again as it was built with, so the objects
+    /// play spawns do not grow them: a list that outgrows its room late in a level is garbage in play.
+    /// </summary>
+    internal void MakeRoomForPlay()
+    {
+        MakeRoom(_objects);
+        MakeRoom(_frameSteppers);
+        MakeRoom(_lateSteppers);
+        MakeRoom(_physicsSteppers);
+        MakeRoom(_interfaceDrawers);
+        Drawing.MakeRoomForPlay();
+    }
+
+    private static void MakeRoom<T>(List<T> list) => list.EnsureCapacity(2 * list.Count);
+
     internal void RunCreation(GameObject root)
     {
         if (!root.ActiveInHierarchy)
