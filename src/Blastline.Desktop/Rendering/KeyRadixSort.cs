@@ -26,12 +26,7 @@ internal sealed class KeyRadixSort
         if (n < 2 || InOrder(keys))
             return;
         if (_packed.Length < n)
-        {
-            int size = Math.Max(n, _packed.Length * 2);
-            _packed = new ulong[size];
-            _spareKeys = new ulong[size];
-            _spareOrder = new int[size];
-        }
+            Reserve(Math.Max(n, _packed.Length * 2));
 
         // Each half of the key less its least value, the two packed as tight as their spans allow: a
         // scene's few layers and orders fit in a byte or two, so a pass or two do.
@@ -94,6 +89,16 @@ internal sealed class KeyRadixSort
         }
         if (fromOrder != order[..n])
             fromOrder.CopyTo(order);
+    }
+
+    /// <summary>Makes room to sort <paramref name="count"/> keys without allocating.</summary>
+    public void Reserve(int count)
+    {
+        if (_packed.Length >= count)
+            return;
+        _packed = new ulong[count];
+        _spareKeys = new ulong[count];
+        _spareOrder = new int[count];
     }
 
     private static bool InOrder(ReadOnlySpan<ulong> keys)

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Blastline.Desktop.Rendering;
 
 /// <summary>
@@ -31,7 +33,7 @@ internal sealed class SortedDraws<T> where T : struct
     public ref T Add(ulong key)
     {
         if (_count == _keys.Length)
-            Grow();
+            Grow(_keys.Length * 2);
         int index = _count++;
         if (_keys[index] != key)
         {
@@ -72,9 +74,16 @@ internal sealed class SortedDraws<T> where T : struct
         _changed = false;
     }
 
-    private void Grow()
+    /// <summary>Makes room for <paramref name="count"/> draws, so that a frame with that many allocates nothing.</summary>
+    public void Reserve(int count)
     {
-        int size = _keys.Length * 2;
+        if (_keys.Length < count)
+            Grow((int)BitOperations.RoundUpToPowerOf2((uint)count));
+        _sort.Reserve(_keys.Length);
+    }
+
+    private void Grow(int size)
+    {
         Array.Resize(ref _keys, size);
         Array.Resize(ref _draws, size);
         Array.Resize(ref _placeOf, size);

@@ -21,6 +21,7 @@ internal sealed class WorldRenderer(TextureCache textures)
     private readonly List<(ulong Key, TileMap Map)> _maps = [];
     private SpriteSheet? _lastSheet;
     private Texture2D _lastTexture;
+    private SceneDrawing? _lastScene;
 
     public void Draw(SceneDrawing drawing)
     {
@@ -29,6 +30,12 @@ internal sealed class WorldRenderer(TextureCache textures)
         var view = new WorldView(centre);
         // A scene change may have freed the texture remembered from the last frame.
         _lastSheet = null;
+        if (drawing != _lastScene)
+        {
+            // What spawns in play can double the sprites a scene starts with; room made now is not made mid-fight.
+            _lastScene = drawing;
+            _draws.Reserve(2 * drawing.Sprites.Count);
+        }
 
         Gather(drawing.Sprites, view);
         GatherMaps(drawing.TileMaps);
