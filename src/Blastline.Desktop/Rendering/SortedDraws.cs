@@ -88,7 +88,7 @@ internal sealed class SortedDraws<T> where T : struct
         Array.Resize(ref _draws, size);
         Array.Resize(ref _placeOf, size);
         _spare = new T[size];
-        _keysInOrder = new ulong[size];
+        Array.Resize(ref _keysInOrder, size);
         _order = new int[size];
     }
 }

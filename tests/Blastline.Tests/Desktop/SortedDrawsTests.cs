@@ -20,8 +20,11 @@ public class SortedDrawsTests
     public void Hands_back_the_draws_by_key_with_ties_as_added(string name, ulong[][] frames)
     {
         var draws = new SortedDraws<int>();
+        int room = 128;
         foreach (var keys in frames)
         {
+            // Room made between frames (as a scene change makes it) must not lose last frame's order.
+            draws.Reserve(room *= 2);
             draws.Clear();
             for (int i = 0; i < keys.Length; i++)
                 draws.Add(keys[i]) = i;
