@@ -1,7 +1,7 @@
 namespace Blastline.Engine.Objects;
 
 /// <summary>Pairs the objects and components of a template's prototype with those of one copy, by position in the tree.</summary>
-internal sealed class CloneMap
+public sealed class CloneMap
 {
     private readonly Dictionary<object, int> _index = new(ReferenceEqualityComparer.Instance);
     private readonly List<GameObject> _prototypeObjects = [];
@@ -11,7 +11,7 @@ internal sealed class CloneMap
 
     private readonly Func<Component, Component> _componentMap;
 
-    public CloneMap(GameObject prototype)
+    internal CloneMap(GameObject prototype)
     {
         _componentMap = c => Component(c)!;
         Walk(prototype);
@@ -21,12 +21,12 @@ internal sealed class CloneMap
             _index[_prototypeComponents[i]] = i;
     }
 
-    public IReadOnlyList<GameObject> PrototypeObjects => _prototypeObjects;
+    internal IReadOnlyList<GameObject> PrototypeObjects => _prototypeObjects;
 
-    public IReadOnlyList<Component> PrototypeComponents => _prototypeComponents;
+    internal IReadOnlyList<Component> PrototypeComponents => _prototypeComponents;
 
     /// <summary>Points the map at one copy: its objects and components in the same tree order as the prototype's.</summary>
-    public void Bind(GameObject[] objects, Component[] components)
+    internal void Bind(GameObject[] objects, Component[] components)
     {
         _objects = objects;
         _components = components;
