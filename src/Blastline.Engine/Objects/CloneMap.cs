@@ -1,6 +1,9 @@
 namespace Blastline.Engine.Objects;
 
-/// <summary>Pairs the objects and components of a template's prototype with those of one copy, by position in the tree.</summary>
+/// <summary>
+/// Pairs the objects and components of a template's prototype with those of one copy, by position in the
+/// tree. The copiers the build writes (<see cref="ComponentCopiers"/>) ask it where each reference goes.
+/// </summary>
 public sealed class CloneMap
 {
     private readonly Dictionary<object, int> _index = new(ReferenceEqualityComparer.Instance);
@@ -32,15 +35,19 @@ public sealed class CloneMap
         _components = components;
     }
 
+    /// <summary>The copy's object for an object of the prototype; any other object stays as it is.</summary>
     public GameObject? Object(GameObject? value) =>
         value is not null && _index.TryGetValue(value, out int i) ? _objects[i] : value;
 
+    /// <summary>The copy's transform for a transform of the prototype; any other stays as it is.</summary>
     public Transform? Transform(Transform? value) =>
         value is not null && _index.TryGetValue(value.GameObject, out int i) ? _objects[i].Transform : value;
 
+    /// <summary>The copy's component for a component of the prototype; any other stays as it is.</summary>
     public Component? Component(Component? value) =>
         value is not null && _index.TryGetValue(value, out int i) ? _components[i] : value;
 
+    /// <summary>The event with its calls aimed at the copy's components where they aimed into the prototype.</summary>
     public Blastline.Engine.Interface.UiEvent? Event(Blastline.Engine.Interface.UiEvent? value) => value?.Remap(_componentMap);
 
     /// <summary>An array pointing into the template gets its own mapped copy (reusing the copy's old array); others are shared.</summary>
