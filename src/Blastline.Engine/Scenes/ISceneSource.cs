@@ -9,12 +9,4 @@ public interface ISceneSource
 
     /// <summary>Builds the scene with its objects registered and their creation handlers run.</summary>
     Scene Build(Runtime runtime, string name, int buildIndex);
-
-    /// <summary>
-    /// Told of a scene about to be built, the source may start reading its files on another thread so the
-    /// build itself is shorter; by default it does nothing.
-    /// </summary>
-    void ReadAhead(string name)
-    {
-    }
 }

@@ -81,18 +81,7 @@ public sealed class SceneManager
             return load;
         }
         _background = load;
-        _source.ReadAhead(_source.BuildList[buildIndex]);
         return load;
-    }
-
-    /// <summary>
-    /// Says that the scene will be loaded soon (after a delay): its files are read meanwhile, on another
-    /// thread where the scene source can, so the change itself takes less of a frame.
-    /// </summary>
-    public void Expect(int buildIndex)
-    {
-        if (Exists(buildIndex))
-            _source.ReadAhead(_source.BuildList[buildIndex]);
     }
 
     /// <summary>Builds and starts a scene at once (the first scene of a run, tests).</summary>

@@ -23,7 +23,6 @@ public static class SceneChange
 
     private static IEnumerator<Wait> Delayed(Component owner, int buildIndex)
     {
-        owner.Runtime.Scenes.Expect(buildIndex);
         yield return Wait.ForSeconds(DelaySeconds);
         owner.Runtime.Scenes.Load(buildIndex);
     }
