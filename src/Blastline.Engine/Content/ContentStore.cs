@@ -85,7 +85,8 @@ public sealed class ContentStore : ISceneSource, IResourceStore
     /// <summary>
     /// Starts reading a scene's files on another thread (the first scene, while the window opens), so that
     /// its <see cref="Build"/> only puts the scene together. Until the reading is done, every other use of
-    /// the store waits for it; a build of another scene drops it.
+    /// the store waits for it; a build of another scene drops it. Only while no scene of this store runs:
+    /// the reading places templates through their shared pools, which a running scene spawns from.
     /// </summary>
     public void ReadAhead(string name)
     {
