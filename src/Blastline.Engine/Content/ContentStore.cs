@@ -72,6 +72,7 @@ public sealed class ContentStore : ISceneSource, IResourceStore
             scene.Register(root);
         foreach (var root in blueprint.Roots)
             scene.RunCreation(root);
+        scene.MakeRoomForPlay();
         return scene;
     }
 

@@ -18,7 +18,9 @@ public sealed class RoutineScheduler
     private readonly GameTime _time;
     private readonly List<Routine> _routines = [];
     private readonly Stack<Routine> _spare = new();
-    private readonly List<DelayedCall> _calls = [];
+    // Bullets time their end with a delayed call, and burst zones start several a second: room for a busy
+    // moment made up front, so the list does not grow in play.
+    private readonly List<DelayedCall> _calls = new(64);
     private readonly Action<Component, string, Exception> _onError;
 
     internal RoutineScheduler(GameTime time, Action<Component, string, Exception> onError)
