@@ -7,9 +7,9 @@ namespace Blastline.Desktop.Rendering;
 /// One texture that holds the outlined labels the interface keeps showing, each drawn there once and
 /// copied onto the canvas in every frame after as two quads: its outline (the eight offset copies as one
 /// layer), then its text. A label missing from the atlas is drawn in full by the caller; once it has been
-/// missed in two frames running it is drawn into the atlas before the next frame starts, so text that
-/// changes in every frame never takes room there. Only opaque labels are kept: a translucent one would
-/// blend its outline with the backdrop differently once flattened into a layer.
+/// missed in two frames running it is drawn into the atlas as the next frame starts, and copied from the
+/// frame after, so text that changes in every frame never takes room there. Only opaque labels are kept:
+/// a translucent one would blend its outline with the backdrop differently once flattened into a layer.
 /// </summary>
 internal sealed unsafe class LabelAtlas : IDisposable
 {
@@ -30,6 +30,11 @@ internal sealed unsafe class LabelAtlas : IDisposable
     private HashSet<LabelKey> _missedBefore = [];
     private readonly HashSet<LabelKey> _wanted = [];
     private readonly List<(LabelKey Key, Font Font, AtlasSlot Slot, int Margin)> _new = [];
+
+    // Whether new labels went into the atlas as this frame started. Read back in the same frame, the atlas
+    // makes the software renderer finish that drawing and the frames queued before it on the spot, which
+    // costs more than drawing every label in full once; a frame later it has long been done.
+    private bool _drawnIntoThisFrame;
 
     // Labels copied from the atlas wait here and are drawn together, one draw call for all of them, when
     // something is about to be drawn over one of them or the pass ends. Drawing them later than their
@@ -54,18 +59,21 @@ internal sealed unsafe class LabelAtlas : IDisposable
     public void NextFrame()
     {
         _cache.NextFrame();
+        _drawnIntoThisFrame = false;
         if (_wanted.Count > 0)
         {
             Place();
             if (_new.Count > 0)
                 DrawNewIntoAtlas();
+            _drawnIntoThisFrame = _new.Count > 0;
+            _new.Clear();
             _wanted.Clear();
         }
         (_missedBefore, _missed) = (_missed, _missedBefore);
         _missed.Clear();
     }
 
-    /// <summary>Copies a label the atlas holds to the canvas; false when it is not there, and the caller draws it.</summary>
+    /// <summary>Copies a label the atlas holds to the canvas; false when it is not there (or not yet to be read), and the caller draws it.</summary>
     public bool TryDraw(in LabelKey key, Vector2 position)
     {
         if (!_usable)
@@ -77,6 +85,8 @@ internal sealed unsafe class LabelAtlas : IDisposable
             _missed.Add(key);
             return false;
         }
+        if (_drawnIntoThisFrame)
+            return false;
         int margin = Margin(_fonts.For(key.Size), key.Size);
         int h = slot.Height / 2;
         var target = new Rectangle(position.X - margin, position.Y - margin, slot.Width, h);
@@ -162,7 +172,6 @@ internal sealed unsafe class LabelAtlas : IDisposable
         }
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
-        _new.Clear();
     }
 
     // Render textures are stored bottom-up: rows are counted from the texture's bottom and read with a
