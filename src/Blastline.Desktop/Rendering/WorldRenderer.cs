@@ -73,8 +73,10 @@ internal sealed class WorldRenderer(TextureCache textures)
         if (_placed.Length < sprites.Count)
             Array.Resize(ref _placed, Math.Max(2 * _placed.Length, sprites.Count));
         var placed = _placed;
-        for (int i = 0; i < sprites.Count; i++)
+        int count = sprites.Count;
+        for (int i = 0; i < count; i++)
         {
+            SpriteFetch.Ahead(sprites, i);
             var r = sprites[i];
             if (r.Sprite is not { } sprite || !r.IsLive)
                 continue;
