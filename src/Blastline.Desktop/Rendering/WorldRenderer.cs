@@ -83,12 +83,12 @@ internal sealed class WorldRenderer(TextureCache textures)
             var transform = r.Transform;
             ref var kept = ref placed[i];
             if (!kept.Holds(r, transform, sprite))
-                Place(ref kept, r, transform, sprite);
+                Place(ref kept, r, transform, sprite, view);
             var at = view.ToCanvas(kept.X, kept.Y);
             if (!SpriteQuad.MayBeVisible(at, kept.Width, kept.Height))
                 continue;
             if (!kept.HasQuad)
-                Turn(ref kept, at);
+                Turn(ref kept, at, WorldPose.Of(transform));
             if (kept.Texture.Id == 0)
                 continue;
             ref var draw = ref _draws.Add(SortKey(r.SortLayer, r.Order));
@@ -99,8 +99,8 @@ internal sealed class WorldRenderer(TextureCache textures)
         }
     }
 
-    /// <summary>Where the sprite's object is in the world and how large the sprite is on the canvas.</summary>
-    private static void Place(ref PlacedSprite kept, SpriteRenderer r, Transform transform, Sprite sprite)
+    /// <summary>Where the sprite's object is in the world, how large the sprite is on the canvas and, if it is on the canvas, its quad.</summary>
+    private void Place(ref PlacedSprite kept, SpriteRenderer r, Transform transform, Sprite sprite, WorldView view)
     {
         var pose = WorldPose.Of(transform);
         var source = sprite.Source;
@@ -115,13 +115,15 @@ internal sealed class WorldRenderer(TextureCache textures)
         kept.Width = source.Width * pixel.X;
         kept.Height = source.Height * pixel.Y;
         kept.HasQuad = false;
+        var at = view.ToCanvas(kept.X, kept.Y);
+        if (SpriteQuad.MayBeVisible(at, kept.Width, kept.Height))
+            Turn(ref kept, at, pose);
     }
 
     /// <summary>The sprite's quad, turned and mirrored as its object is: only for what is on the canvas.</summary>
-    private void Turn(ref PlacedSprite kept, Vector2 at)
+    private void Turn(ref PlacedSprite kept, Vector2 at, WorldPose pose)
     {
         var sprite = kept.Sprite!;
-        var pose = WorldPose.Of(kept.Transform!);
         var sheet = sprite.Sheet;
         var pixel = SpriteQuad.PixelScale(sheet.PixelsPerUnit, pose.Scale);
         kept.Quad = SpriteQuad.Place(sprite.Source, sheet.Pivot, at, pixel, pose.Right, pose.Up, pose.Scale, kept.FlipX);
