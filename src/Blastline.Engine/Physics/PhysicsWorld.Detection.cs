@@ -12,6 +12,8 @@ public sealed partial class PhysicsWorld
     private void FindPairs()
     {
         _pairs.BeginStep();
+        _statics.TightenReach();
+        _movers.TightenReach();
         for (int slot = 0; slot < _movers.SlotCount; slot++)
         {
             if (!_movers.IsPlaced(slot))

@@ -15,6 +15,7 @@ internal sealed class ColliderTable
     private readonly Stack<int> _free = new();
     private readonly List<int> _outside = [];
     private readonly UniformGrid _grid = new();
+    private readonly OutsideReach _reach = new();
     private Collider?[] _colliders = new Collider?[FirstCapacity];
     private Body?[] _bodies = new Body?[FirstCapacity];
     private int[] _nextOfBody = new int[FirstCapacity];
@@ -119,7 +120,10 @@ internal sealed class ColliderTable
         if (_places[slot] == Spot.Grid)
             _grid.Remove(_ranges[slot], _items[slot].Identity);
         else if (_places[slot] == Spot.Outside)
+        {
             _outside.Remove(slot);
+            _reach.Loosen();
+        }
         _places[slot] = Spot.None;
     }
 
@@ -129,6 +133,8 @@ internal sealed class ColliderTable
     {
         if (!_grid.Walk(minX, minY, maxX, maxY, mask, ref visitor))
             return false;
+        if (!MayMeetOutside(minX, minY, maxX, maxY))
+            return true;
         foreach (int slot in _outside)
         {
             ref readonly var item = ref _items[slot];
@@ -138,10 +144,29 @@ internal sealed class ColliderTable
         return true;
     }
 
+    /// <summary>
+    /// Whether a box may touch one of the boxes outside the grid: a box inside the rectangle can only meet
+    /// the parts of them that reach into it.
+    /// </summary>
+    private bool MayMeetOutside(float minX, float minY, float maxX, float maxY) =>
+        _outside.Count > 0 && (!_grid.Contains(minX, minY, maxX, maxY) || _reach.Touches(minX, minY, maxX, maxY));
+
+    /// <summary>Draws the reach of the outside boxes in to those still out, once some have come back in or gone.</summary>
+    public void TightenReach()
+    {
+        if (!_reach.Loose)
+            return;
+        _reach.Clear();
+        foreach (int slot in _outside)
+            _reach.Add(_items[slot], _grid.OriginX, _grid.OriginY, _grid.EndX, _grid.EndY);
+    }
+
     /// <summary>Ray trace through the grid (see <see cref="UniformGrid.Trace"/>) and past the boxes outside it.</summary>
     public void Trace(in RaySegment ray, uint mask, ref RayBest best)
     {
         _grid.Trace(ray, mask, ref best);
+        if (_outside.Count == 0 || (ray.StaysIn(_grid.OriginX, _grid.OriginY, _grid.EndX, _grid.EndY, best.Distance) && !_reach.HitBy(ray, best.Distance)))
+            return;
         foreach (int slot in _outside)
         {
             ref readonly var item = ref _items[slot];
@@ -155,6 +180,7 @@ internal sealed class ColliderTable
     {
         _grid.Reset(bounds, cellSize, maxCells);
         _outside.Clear();
+        _reach.Clear();
         for (int slot = 0; slot < SlotCount; slot++)
         {
             if (_places[slot] != Spot.None)
@@ -206,6 +232,7 @@ internal sealed class ColliderTable
         else
         {
             _outside.Add(slot);
+            _reach.Add(item, _grid.OriginX, _grid.OriginY, _grid.EndX, _grid.EndY);
             _places[slot] = Spot.Outside;
         }
     }

@@ -70,8 +70,17 @@ internal sealed class UniformGrid
     }
 
     /// <summary>Whether the box lies inside the rectangle, as every item of the grid must.</summary>
-    public bool Holds(in GridItem item) =>
-        item.MinX >= OriginX && item.MinY >= OriginY && item.MaxX <= OriginX + Columns * CellSize && item.MaxY <= OriginY + Rows * CellSize;
+    public bool Holds(in GridItem item) => Contains(item.MinX, item.MinY, item.MaxX, item.MaxY);
+
+    /// <summary>Whether the box lies inside the rectangle, edges included.</summary>
+    public bool Contains(float minX, float minY, float maxX, float maxY) =>
+        minX >= OriginX && minY >= OriginY && maxX <= EndX && maxY <= EndY;
+
+    /// <summary>The right edge of the rectangle.</summary>
+    public float EndX => OriginX + Columns * CellSize;
+
+    /// <summary>The top edge of the rectangle.</summary>
+    public float EndY => OriginY + Rows * CellSize;
 
     public int Column(float x)
     {
@@ -126,7 +135,7 @@ internal sealed class UniformGrid
     public void Trace(in RaySegment ray, uint mask, ref RayBest best)
     {
         float start = 0f;
-        float maxX = OriginX + Columns * CellSize, maxY = OriginY + Rows * CellSize;
+        float maxX = EndX, maxY = EndY;
         bool inside = ray.OriginX >= OriginX && ray.OriginX <= maxX && ray.OriginY >= OriginY && ray.OriginY <= maxY;
         if (mask == 0 || (!inside && !ray.Hits(OriginX, OriginY, maxX, maxY, best.Distance, out start)))
             return;
