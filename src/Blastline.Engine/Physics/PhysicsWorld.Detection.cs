@@ -30,7 +30,8 @@ public sealed partial class PhysicsWorld
     private void PairsWith(ColliderTable table, int slot, in GridItem own, Collider collider, Body body)
     {
         var visitor = new PairVisitor(this, table, slot, own, collider, body);
-        table.Walk(own.MinX - Skin, own.MinY - Skin, own.MaxX + Skin, own.MaxY + Skin, _collides[LayerOf(own)], ref visitor);
+        // Once per pair: finding a pair again in the next cell it shares would only mark it found again.
+        table.Walk(own.MinX - Skin, own.MinY - Skin, own.MaxX + Skin, own.MaxY + Skin, _collides[LayerOf(own)], ref visitor, once: true);
     }
 
     /// <summary>One mover's box against the colliders of one table around it.</summary>
@@ -41,8 +42,10 @@ public sealed partial class PhysicsWorld
             Body? otherBody = null;
             if (other.IsMover)
             {
+                if (other.Slot <= slot)
+                    return true;
                 otherBody = table.BodyAt(other.Slot);
-                if (other.Slot <= slot || otherBody == body)
+                if (otherBody == body)
                     return true;
             }
             bool trigger = own.IsTrigger || other.IsTrigger;

@@ -128,10 +128,10 @@ internal sealed class ColliderTable
     }
 
     /// <summary>Grid walk (see <see cref="UniformGrid.Walk{TVisitor}"/>) that also reads the boxes outside the grid.</summary>
-    public bool Walk<TVisitor>(float minX, float minY, float maxX, float maxY, uint mask, ref TVisitor visitor)
+    public bool Walk<TVisitor>(float minX, float minY, float maxX, float maxY, uint mask, ref TVisitor visitor, bool once = false)
         where TVisitor : struct, IGridVisitor
     {
-        if (!_grid.Walk(minX, minY, maxX, maxY, mask, ref visitor))
+        if (!_grid.Walk(minX, minY, maxX, maxY, mask, ref visitor, once))
             return false;
         if (!MayMeetOutside(minX, minY, maxX, maxY))
             return true;

@@ -101,16 +101,18 @@ internal sealed class UniformGrid
     /// <summary>
     /// Hands the visitor every item that touches the box (edges included) and has a layer in the mask;
     /// cells whose layer union misses the mask are skipped whole. An item that covers several cells is
-    /// met once per cell. False when the visitor ended the walk. The grid must not change meanwhile.
+    /// met once per cell, or, with <paramref name="once"/>, only in the first of them the walk reads (a
+    /// visitor that does the same each time it meets an item is spared the repeats). False when the
+    /// visitor ended the walk. The grid must not change meanwhile.
     /// </summary>
-    public bool Walk<TVisitor>(float minX, float minY, float maxX, float maxY, uint mask, ref TVisitor visitor)
+    public bool Walk<TVisitor>(float minX, float minY, float maxX, float maxY, uint mask, ref TVisitor visitor, bool once = false)
         where TVisitor : struct, IGridVisitor
     {
         if (mask == 0)
             return true;
-        int column0 = Column(minX), column1 = Column(maxX), row1 = Row(maxY);
+        int column0 = Column(minX), column1 = Column(maxX), row0 = Row(minY), row1 = Row(maxY);
         var pool = _pool;
-        for (int row = Row(minY); row <= row1; row++)
+        for (int row = row0; row <= row1; row++)
         {
             int first = row * Columns;
             for (int index = first + column0; index <= first + column1; index++)
@@ -120,13 +122,21 @@ internal sealed class UniformGrid
                 ref readonly var cell = ref _cells[index];
                 foreach (ref readonly var item in new ReadOnlySpan<GridItem>(pool, cell.Start, cell.Count))
                 {
-                    if ((item.LayerBit & mask) != 0 && item.Touches(minX, minY, maxX, maxY) && !visitor.Visit(item))
+                    if ((item.LayerBit & mask) == 0 || !item.Touches(minX, minY, maxX, maxY))
+                        continue;
+                    if (once && !FirstMeeting(item, row0, column0, row, index - first))
+                        continue;
+                    if (!visitor.Visit(item))
                         return false;
                 }
             }
         }
         return true;
     }
+
+    /// <summary>Whether a walk from (<paramref name="row0"/>, <paramref name="column0"/>) meets the item first in this cell: the item lies in every cell of its range, and the walk reads rows, then columns, upwards.</summary>
+    private bool FirstMeeting(in GridItem item, int row0, int column0, int row, int column) =>
+        Math.Max(row0, Row(item.MinY)) == row && Math.Max(column0, Column(item.MinX)) == column;
 
     /// <summary>
     /// Walks the cells the ray crosses, in order, offering every item of the mask it hits; stops once the
