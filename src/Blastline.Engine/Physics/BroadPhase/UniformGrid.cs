@@ -16,6 +16,9 @@ internal sealed class UniformGrid
     private uint[] _layers = [];
     private GridItem[] _pool = new GridItem[256];
 
+    /// <summary>By slot: where the item is in the first cell of its range, so that moving or removing it needs no search there.</summary>
+    private int[] _firstAt = new int[64];
+
     /// <summary>The array the next packing lays the cells into; the two swap, so packing allocates only while the grid still grows.</summary>
     private GridItem[] _spare = [];
     private int _poolUsed;
@@ -186,11 +189,15 @@ internal sealed class UniformGrid
 
     public void Insert(in CellRange range, in GridItem item)
     {
+        int slot = item.Slot;
+        if (slot >= _firstAt.Length)
+            Array.Resize(ref _firstAt, Math.Max(2 * _firstAt.Length, slot + 1));
         for (int row = range.Row0; row <= range.Row1; row++)
         {
             for (int column = range.Column0; column <= range.Column1; column++)
                 Add(row * Columns + column, item);
         }
+        _firstAt[slot] = _cells[range.Row0 * Columns + range.Column0].Count - 1;
         // Cells that moved to the end of the pool leave holes; repack once the holes outweigh the items.
         if (_abandoned > _poolUsed / 2)
             Pack();
@@ -204,11 +211,18 @@ internal sealed class UniformGrid
             {
                 int index = row * Columns + column;
                 ref var cell = ref _cells[index];
-                int i = IndexOf(cell, identity);
+                int i = Find(cell, identity, first: row == range.Row0 && column == range.Column0);
                 if (i < 0)
                     continue;
-                _pool[cell.Start + i] = _pool[cell.Start + --cell.Count];
-                _layers[index] = LayersOf(cell);
+                ref readonly var last = ref _pool[cell.Start + --cell.Count];
+                // The last item fills the hole; if this is its first cell, its place there is now the hole.
+                if (i < cell.Count && Row(last.MinY) == row && Column(last.MinX) == column)
+                    _firstAt[last.Slot] = i;
+                _pool[cell.Start + i] = last;
+                // The layer union may keep the bit of what left (a cell it draws a walk into holds nothing of
+                // the walk's mask, which costs a look); it is made exact again when the pool is packed.
+                if (cell.Count == 0)
+                    _layers[index] = 0;
             }
         }
     }
@@ -222,13 +236,11 @@ internal sealed class UniformGrid
             {
                 int index = row * Columns + column;
                 ref var cell = ref _cells[index];
-                int i = IndexOf(cell, item.Identity);
+                int i = Find(cell, item.Identity, first: row == range.Row0 && column == range.Column0);
                 if (i < 0)
                     continue;
-                uint before = _pool[cell.Start + i].LayerBit;
                 _pool[cell.Start + i] = item;
-                if (before != item.LayerBit)
-                    _layers[index] = LayersOf(cell);
+                _layers[index] |= item.LayerBit;
             }
         }
     }
@@ -254,6 +266,8 @@ internal sealed class UniformGrid
             next += cell.Capacity;
         }
         (_pool, _spare) = (_spare, _pool);
+        for (int i = 0; i < Columns * Rows; i++)
+            _layers[i] = LayersOf(_cells[i]);
         _poolUsed = next;
         _abandoned = 0;
     }
@@ -277,6 +291,18 @@ internal sealed class UniformGrid
         cell.Start = _poolUsed;
         cell.Capacity = capacity;
         _poolUsed += capacity;
+    }
+
+    /// <summary>Where the item is in the cell: read from <see cref="_firstAt"/> in the item's first cell, looked for in the others.</summary>
+    private int Find(in Cell cell, int identity, bool first)
+    {
+        if (first)
+        {
+            int at = _firstAt[identity & GridItem.SlotMask];
+            if (at < cell.Count && _pool[cell.Start + at].Identity == identity)
+                return at;
+        }
+        return IndexOf(cell, identity);
     }
 
     private int IndexOf(in Cell cell, int identity)
