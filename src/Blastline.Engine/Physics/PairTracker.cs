@@ -40,28 +40,31 @@ internal sealed class PairTracker
     /// <summary>Starts a step's search for pairs.</summary>
     public void BeginStep() => _stamp++;
 
-    /// <summary>A pair found overlapping (trigger) or touching (contact) in this step.</summary>
-    public void Found(Collider a, Collider b, bool trigger)
+    /// <summary>Marks a pair of the table found in this step; false when the table does not hold it.</summary>
+    public bool Mark(ulong key)
     {
-        ulong key = Key(a.Id, b.Id);
         var keys = _keys;
         int mask = keys.Length - 1;
-        int i = Home(key, mask);
-        while (keys[i] != 0)
+        for (int i = Home(key, mask); keys[i] != 0; i = (i + 1) & mask)
         {
             if (keys[i] == key)
             {
                 _stamps[i] = _stamp;
-                return;
+                return true;
             }
-            i = (i + 1) & mask;
         }
-        if (2 * (_count + 1) > keys.Length)
-        {
+        return false;
+    }
+
+    /// <summary>A pair found overlapping (trigger) or touching (contact) in this step that the table does not hold yet (see <see cref="Mark"/>).</summary>
+    public void Add(ulong key, Collider a, Collider b, bool trigger)
+    {
+        if (2 * (_count + 1) > _keys.Length)
             Grow();
-            mask = _keys.Length - 1;
-            for (i = Home(key, mask); _keys[i] != 0; i = (i + 1) & mask) { }
-        }
+        int mask = _keys.Length - 1;
+        int i = Home(key, mask);
+        while (_keys[i] != 0)
+            i = (i + 1) & mask;
         _keys[i] = key;
         _stamps[i] = _stamp;
         _table[i] = new Pair(a, b, trigger, _stamp, Link(a, key), Link(b, key));

@@ -51,9 +51,12 @@ public sealed partial class PhysicsWorld
             bool trigger = own.IsTrigger || other.IsTrigger;
             if (trigger ? !ShapesOverlap(own, other) : !InContact(own, body, other, otherBody))
                 return true;
-            var otherCollider = table.ColliderAt(other.Slot)!;
-            if (!world.Ignored(collider, otherCollider))
-                world._pairs.Found(collider, otherCollider, trigger);
+            if (world.Ignored(own, world._movers, other, table))
+                return true;
+            // A pair that held at the last step is marked found by its key alone; only a new one needs the colliders.
+            ulong key = PairTracker.Key(collider.Id, table.IdAt(other.Slot));
+            if (!world._pairs.Mark(key))
+                world._pairs.Add(key, collider, table.ColliderAt(other.Slot)!, trigger);
             return true;
         }
     }

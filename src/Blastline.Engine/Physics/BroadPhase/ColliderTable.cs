@@ -19,6 +19,7 @@ internal sealed class ColliderTable
     private Collider?[] _colliders = new Collider?[FirstCapacity];
     private Body?[] _bodies = new Body?[FirstCapacity];
     private int[] _nextOfBody = new int[FirstCapacity];
+    private int[] _ids = new int[FirstCapacity];
     private GridItem[] _items = new GridItem[FirstCapacity];
     private CellRange[] _ranges = new CellRange[FirstCapacity];
     private Spot[] _places = new Spot[FirstCapacity];
@@ -43,6 +44,9 @@ internal sealed class ColliderTable
 
     public Body? BodyAt(int slot) => _bodies[slot];
 
+    /// <summary>The collider's id, read without touching the collider.</summary>
+    public int IdAt(int slot) => _ids[slot];
+
     public bool IsPlaced(int slot) => _places[slot] != Spot.None;
 
     public ref readonly GridItem ItemAt(int slot) => ref _items[slot];
@@ -55,6 +59,7 @@ internal sealed class ColliderTable
         int slot = _free.Count > 0 ? _free.Pop() : Grow();
         _colliders[slot] = collider;
         _bodies[slot] = body;
+        _ids[slot] = collider.Id;
         _places[slot] = Spot.None;
         _nextOfBody[slot] = -1;
         if (body is not null)
@@ -84,6 +89,7 @@ internal sealed class ColliderTable
         if (collider.IsTrigger) flags |= GridItem.TriggerFlag;
         if (collider.OneWay) flags |= GridItem.OneWayFlag;
         if (collider is CircleCollider) flags |= GridItem.CircleFlag;
+        if (collider.IgnoredWith is { Count: > 0 }) flags |= GridItem.IgnoresFlag;
         Store(slot, new GridItem
         {
             MinX = box.Min.X,
@@ -103,6 +109,16 @@ internal sealed class ColliderTable
         item.MaxX += dx;
         item.MinY += dy;
         item.MaxY += dy;
+        Store(slot, item);
+    }
+
+    /// <summary>The collider has been given a partner it never collides with: its placed box says so from now on.</summary>
+    public void MarkIgnores(int slot)
+    {
+        if (_places[slot] == Spot.None)
+            return;
+        var item = _items[slot];
+        item.Handle |= GridItem.IgnoresFlag;
         Store(slot, item);
     }
 
@@ -265,6 +281,7 @@ internal sealed class ColliderTable
             Array.Resize(ref _colliders, size);
             Array.Resize(ref _bodies, size);
             Array.Resize(ref _nextOfBody, size);
+            Array.Resize(ref _ids, size);
             Array.Resize(ref _items, size);
             Array.Resize(ref _ranges, size);
             Array.Resize(ref _places, size);
