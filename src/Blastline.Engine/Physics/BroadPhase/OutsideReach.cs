@@ -4,7 +4,8 @@ namespace Blastline.Engine.Physics.BroadPhase;
 /// How far the boxes kept outside a grid reach into its rectangle: the union of their parts inside it.
 /// A query that lies within the rectangle can meet an outside box only there, so it skips the outside
 /// list unless it touches this union. The union may be larger than it has to be (it grows as boxes go
-/// out and is drawn in again only when its table lays it anew); larger only costs a look at the list.
+/// out, and boxes that come back in leave it as it was until the table draws it in, once a step); larger
+/// only costs a look at the list.
 /// </summary>
 internal sealed class OutsideReach
 {
