@@ -16,10 +16,12 @@ public static class Program
                 return ReplayBench.Run(args[1], recording);
             case "scene" when args.Length >= 2:
                 return SceneBench.Run(args[1], args.Contains("--fire"), Option(args, "--weapon") ?? SceneBench.DefaultWeapon);
+            case "draw" when args.Length >= 2:
+                return DrawBench.Run(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture));
             case "stress":
                 return StressBench.Run(Count(args, "--bullets", StressBench.DefaultBullets), Count(args, "--enemies", StressBench.DefaultEnemies));
             default:
-                Console.Error.WriteLine("usage: Blastline.Bench physics | scene NAME [--fire] [--weapon KEY] | scene NAME --replay FILE | stress [--bullets N] [--enemies M]");
+                Console.Error.WriteLine("usage: Blastline.Bench physics | scene NAME [--fire] [--weapon KEY] | scene NAME --replay FILE | stress [--bullets N] [--enemies M] | draw N");
                 return 2;
         }
     }

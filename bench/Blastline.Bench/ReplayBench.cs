@@ -4,6 +4,7 @@ using Blastline.Engine.Hosting;
 using Blastline.Engine.Input;
 using Blastline.Engine.Services;
 using Blastline.Engine.Storage;
+using Blastline.Game.Flow;
 
 namespace Blastline.Bench;
 
@@ -12,7 +13,8 @@ namespace Blastline.Bench;
 /// the named scene (the recording may start elsewhere, say in the main menu's level select). Levels after
 /// the first are replayed on the store CI gives them, the unlocked-preferences.txt beside the recording.
 /// Each pass plays the run twice: the first leaves the ghost of its best time, the second is timed racing
-/// that ghost. The replay is played again until the figures settle.
+/// that ghost. The replay is played again until the figures settle. The frame that completes the level
+/// (its log line, its results written) is reported apart from the last third's bytes per frame.
 /// </summary>
 internal static class ReplayBench
 {
@@ -52,6 +54,7 @@ internal static class ReplayBench
         var replay = new Replay(recording);
         var events = new List<InputEvent>(16);
         int inScene = 0;
+        TriggerLevelComplete? exit = null;
         while (replay.Next(events, out float seconds))
         {
             foreach (var e in events)
@@ -60,7 +63,12 @@ internal static class ReplayBench
             bool timed = figures is not null && host.Scene.Name == scene && ++inScene > WarmUpFrames;
             if (timed)
             {
+                exit ??= host.Scene.FindComponent<TriggerLevelComplete>();
+                bool open = exit is { TimeOn: false };
                 figures!.Measure(host, seconds);
+                // The frame that finished the level logged it and wrote its results: work done once, not play.
+                if (open && exit!.TimeOn)
+                    figures.MarkCompletion();
                 // The frame that finished the level also built the next scene: that is a load, not play.
                 if (host.Scene.Name != scene)
                     figures.DropLast();

@@ -12,12 +12,16 @@ internal sealed class TextureCache(ILog log) : IDisposable
 {
     private readonly Dictionary<string, Texture2D> _loaded = new(StringComparer.Ordinal);
     private readonly HashSet<string> _wanted = new(StringComparer.Ordinal);
+    // Every sprite drawn asks for its sheet's texture: found by the sheet itself (sheets compare as
+    // references), its path is not hashed each time.
+    private readonly Dictionary<SpriteSheet, Texture2D> _bySheet = [];
     private bool _preloading;
 
     /// <summary>Loads the images of <paramref name="sheets"/> and frees every other texture.</summary>
     public void UseOnly(IEnumerable<SpriteSheet> sheets)
     {
         _wanted.Clear();
+        _bySheet.Clear();
         _preloading = true;
         foreach (var sheet in sheets)
         {
@@ -38,12 +42,16 @@ internal sealed class TextureCache(ILog log) : IDisposable
     /// <summary>The sheet's texture; one the scene walk missed is loaded now, and said so, rather than not drawn.</summary>
     public Texture2D Get(SpriteSheet sheet)
     {
-        if (_loaded.TryGetValue(sheet.ImagePath, out var texture))
+        if (_bySheet.TryGetValue(sheet, out var texture))
             return texture;
-        texture = Load(sheet.ImagePath);
-        if (!_preloading)
-            log.Write($"renderer: {sheet.Name} was not found when the scene started and loads while drawing");
-        _loaded[sheet.ImagePath] = texture;
+        if (!_loaded.TryGetValue(sheet.ImagePath, out texture))
+        {
+            texture = Load(sheet.ImagePath);
+            if (!_preloading)
+                log.Write($"renderer: {sheet.Name} was not found when the scene started and loads while drawing");
+            _loaded[sheet.ImagePath] = texture;
+        }
+        _bySheet[sheet] = texture;
         return texture;
     }
 
@@ -77,5 +85,6 @@ internal sealed class TextureCache(ILog log) : IDisposable
                 Raylib.UnloadTexture(texture);
         }
         _loaded.Clear();
+        _bySheet.Clear();
     }
 }

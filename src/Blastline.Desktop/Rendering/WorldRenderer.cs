@@ -1,5 +1,6 @@
 using System.Numerics;
 using Blastline.Engine.Animation;
+using Blastline.Engine.Collections;
 using Blastline.Engine.Drawing;
 using Raylib_cs;
 
@@ -9,60 +10,105 @@ namespace Blastline.Desktop.Rendering;
 /// Draws the world through the main camera: sprites and tile maps sorted by their sort layer, then their
 /// order (a tile map goes first in its layer), ties kept in the order they joined the scene.
 /// </summary>
+/// <remarks>
+/// One walk over the sprites, in the order they joined, leaves out what is off the canvas before its turn
+/// is worked out and works out the quad of the rest; the draw then reads the quads in order, one after the
+/// other, as if they had been made beforehand. The order is last frame's unless the keys changed.
+/// </remarks>
 internal sealed class WorldRenderer(TextureCache textures)
 {
-    private readonly DrawList<Item> _items = new(Item.Compare);
+    private readonly SortedDraws<SpriteDraw> _draws = new();
+    private readonly List<(ulong Key, TileMap Map)> _maps = [];
+    private SpriteSheet? _lastSheet;
+    private Texture2D _lastTexture;
+    private SceneDrawing? _lastScene;
 
     public void Draw(SceneDrawing drawing)
     {
         var camera = drawing.MainCamera;
         var centre = camera is null ? Vector2.Zero : new Vector2(camera.Transform.Position.X, camera.Transform.Position.Y);
         var view = new WorldView(centre);
-
-        Gather(drawing);
-        for (int i = 0; i < _items.Count; i++)
+        // A scene change may have freed the texture remembered from the last frame.
+        _lastSheet = null;
+        if (drawing != _lastScene)
         {
-            var item = _items[i];
-            if (item.Sprite is not null)
-                DrawSprite(item.Sprite, view);
-            else
-                DrawTiles(item.Tiles!, view);
+            // What spawns in play can double the sprites a scene starts with; room made now is not made mid-fight.
+            _lastScene = drawing;
+            _draws.Reserve(2 * drawing.Sprites.Count);
         }
-        _items.Clear();
+
+        Gather(drawing.Sprites, view);
+        GatherMaps(drawing.TileMaps);
+        var draws = _draws.Sorted();
+        int map = 0;
+        for (int i = 0; i < draws.Length; i++)
+        {
+            // A tile map comes before the sprites of its layer, but after one at the least order (earlier in the list).
+            while (map < _maps.Count && _maps[map].Key < _draws.KeyAt(i))
+                DrawTiles(_maps[map++].Map, view);
+            ref readonly var draw = ref draws[i];
+            ref readonly var quad = ref draw.Quad;
+            Raylib.DrawTexturePro(draw.Texture, quad.Source, quad.Destination, quad.Origin, quad.Rotation, draw.Tint);
+        }
+        while (map < _maps.Count)
+            DrawTiles(_maps[map++].Map, view);
+        _maps.Clear();
     }
 
-    private void Gather(SceneDrawing drawing)
+    private void Gather(ListView<SpriteRenderer> sprites, WorldView view)
     {
-        var sprites = drawing.Sprites;
+        _draws.Clear();
         for (int i = 0; i < sprites.Count; i++)
         {
             var r = sprites[i];
-            if (r.Sprite is not null && r.IsLive)
-                _items.Add(new Item(r.SortLayer, r.Order, _items.Count, r, null));
+            if (r.Sprite is not { } sprite || !r.IsLive)
+                continue;
+            var pose = WorldPose.Of(r.Transform);
+            var sheet = sprite.Sheet;
+            var source = sprite.Source;
+            var pixel = SpriteQuad.PixelScale(sheet.PixelsPerUnit, pose.Scale);
+            var at = view.ToCanvas(pose.Position.X, pose.Position.Y);
+            if (!SpriteQuad.MayBeVisible(at, source.Width * pixel.X, source.Height * pixel.Y))
+                continue;
+            var texture = TextureOf(sheet);
+            if (texture.Id == 0)
+                continue;
+            ref var draw = ref _draws.Add(SortKey(r.SortLayer, r.Order));
+            draw.Texture = texture;
+            draw.Quad = SpriteQuad.Place(source, sheet.Pivot, at, pixel, pose.Right, pose.Up, pose.Scale, r.FlipX);
+            draw.Tint = r.Tint.ToColor();
         }
-        var maps = drawing.TileMaps;
+    }
+
+    /// <summary>The live tile maps by layer, ties in list order: a handful, so sorted by insertion.</summary>
+    private void GatherMaps(ListView<TileMap> maps)
+    {
         for (int i = 0; i < maps.Count; i++)
         {
             var map = maps[i];
-            if (map.IsLive)
-                _items.Add(new Item(map.SortLayer, int.MinValue, _items.Count, null, map));
+            if (!map.IsLive)
+                continue;
+            var entry = (SortKey(map.SortLayer, int.MinValue), map);
+            int at = _maps.Count;
+            _maps.Add(entry);
+            while (at > 0 && _maps[at - 1].Key > entry.Item1)
+            {
+                _maps[at] = _maps[at - 1];
+                at--;
+            }
+            _maps[at] = entry;
         }
-        _items.Sort();
     }
 
-    private void DrawSprite(SpriteRenderer renderer, WorldView view)
+    /// <summary>Neighbours in the scene are often copies of one thing: the texture of the sheet before is kept to hand.</summary>
+    private Texture2D TextureOf(SpriteSheet sheet)
     {
-        var sprite = renderer.Sprite!;
-        var sheet = sprite.Sheet;
-        var texture = textures.Get(sheet);
-        if (texture.Id == 0)
-            return;
-        var transform = renderer.Transform;
-        var position = transform.Position;
-        var quad = SpriteQuad.Place(sprite.Source, sheet.Pivot, sheet.PixelsPerUnit, view.ToCanvas(position.X, position.Y),
-            transform.Right, transform.Up, transform.LossyScale, renderer.FlipX);
-        if (quad.MayBeVisible())
-            Raylib.DrawTexturePro(texture, quad.Source, quad.Destination, quad.Origin, quad.Rotation, renderer.Tint.ToColor());
+        if (!ReferenceEquals(sheet, _lastSheet))
+        {
+            _lastTexture = textures.Get(sheet);
+            _lastSheet = sheet;
+        }
+        return _lastTexture;
     }
 
     private void DrawTiles(TileMap map, WorldView view)
@@ -73,7 +119,7 @@ internal sealed class WorldRenderer(TextureCache textures)
         {
             var tile = tiles[i];
             var sheet = tile.Sprite.Sheet;
-            var texture = textures.Get(sheet);
+            var texture = TextureOf(sheet);
             if (texture.Id == 0)
                 continue;
             var source = tile.Sprite.Source;
@@ -89,14 +135,14 @@ internal sealed class WorldRenderer(TextureCache textures)
         }
     }
 
-    private readonly record struct Item(int Layer, int Order, int Sequence, SpriteRenderer? Sprite, TileMap? Tiles)
+    /// <summary>A sort layer and order as one number that orders by layer, then order.</summary>
+    private static ulong SortKey(int layer, int order) =>
+        ((ulong)(uint)(layer ^ int.MinValue) << 32) | (uint)(order ^ int.MinValue);
+
+    private struct SpriteDraw
     {
-        public static int Compare(Item a, Item b)
-        {
-            int c = a.Layer.CompareTo(b.Layer);
-            if (c == 0)
-                c = a.Order.CompareTo(b.Order);
-            return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
-        }
+        public Texture2D Texture;
+        public SpriteQuad Quad;
+        public Color Tint;
     }
 }

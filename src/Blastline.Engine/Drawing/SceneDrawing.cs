@@ -79,6 +79,12 @@ public sealed class SceneDrawing
         _sprites.RemoveRange(kept, _sprites.Count - kept);
     }
 
+    /// <summary>
+    /// Room for twice the sprites the scene was built with: spawns in play add to them, and the gaps that
+    /// leaving sprites leave can make the list up to twice the live count before it is closed up.
+    /// </summary>
+    internal void MakeRoomForPlay() => _sprites.EnsureCapacity(2 * _sprites.Count);
+
     internal void Add(TileMap t) => _tileMaps.Add(t);
 
     internal void Remove(TileMap t) => _tileMaps.Remove(t);

@@ -4,7 +4,13 @@ namespace Blastline.Engine.Objects;
 /// <summary>A named, tagged, layered scene object with a transform and components.</summary>
 public sealed class GameObject
 {
+    private const int ChangedCapacity = 64;
     private static int s_nextId;
+
+    /// <summary>Objects whose active state a change has just flipped, waiting for their notifications; one list a thread, so switching a tree on or off allocates nothing.</summary>
+    [ThreadStatic]
+    private static List<GameObject>? t_changed;
+
     private readonly List<Component> _components = [];
     private bool _activeSelf = true;
     private int _layer;
@@ -146,10 +152,21 @@ public sealed class GameObject
             Notify();
             return;
         }
-        var changed = new List<GameObject> { this };
+        // A handler may switch other objects in its turn: each call owns the part of the list it appended.
+        var changed = t_changed ??= new List<GameObject>(ChangedCapacity);
+        int start = changed.Count;
+        changed.Add(this);
         CollectChangedChildren(changed);
-        foreach (var obj in changed)
-            obj.Notify();
+        int end = changed.Count;
+        try
+        {
+            for (int i = start; i < end; i++)
+                changed[i].Notify();
+        }
+        finally
+        {
+            changed.RemoveRange(start, changed.Count - start);
+        }
     }
 
     private bool UpdateFlag()

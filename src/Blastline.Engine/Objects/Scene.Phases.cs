@@ -193,10 +193,15 @@ public sealed partial class Scene
         // then reach no handler, which could rearrange the very hierarchy being taken apart.
         foreach (var obj in _objects)
             obj.DestroyRequested = true;
+        // Pooled copies still whole go back to their pools, as at any destruction: the next scene, or this
+        // level played again, takes them instead of building new ones in play.
         foreach (var obj in _objects)
         {
             if (obj.Transform.Parent is null)
+            {
                 Remove(obj);
+                Recycle(obj);
+            }
         }
         _objects.Clear();
         _pendingStart.Clear();

@@ -18,9 +18,12 @@ public sealed partial class Scene
     private readonly List<Component> _lateSteppers = [];
     private readonly List<Component> _physicsSteppers = [];
     private readonly List<Component> _interfaceDrawers = [];
-    private readonly List<GameObject> _destroyQueue = [];
+    // Room made up front for what one frame destroys and for the effects waiting out their delay: a level
+    // reaches its most of either late (a chain of blasts), and a list growing then is garbage in play.
+    private const int DestroyRoom = 64;
+    private readonly List<GameObject> _destroyQueue = new(DestroyRoom);
     private readonly List<Component> _componentDestroyQueue = [];
-    private readonly List<(GameObject Target, double Due)> _delayedDestroys = [];
+    private readonly List<(GameObject Target, double Due)> _delayedDestroys = new(DestroyRoom);
 
     public Scene(Runtime runtime, string name, int buildIndex)
     {
@@ -126,6 +129,22 @@ public sealed partial class Scene
         foreach (var child in root.Transform.Children)
             Register(child.GameObject);
     }
+
+    /// <summary>
+    /// Once the scene is built, room in its lists for as much again as it was built with, so the objects
+    /// play spawns do not grow them: a list that outgrows its room late in a level is garbage in play.
+    /// </summary>
+    internal void MakeRoomForPlay()
+    {
+        MakeRoom(_objects);
+        MakeRoom(_frameSteppers);
+        MakeRoom(_lateSteppers);
+        MakeRoom(_physicsSteppers);
+        MakeRoom(_interfaceDrawers);
+        Drawing.MakeRoomForPlay();
+    }
+
+    private static void MakeRoom<T>(List<T> list) => list.EnsureCapacity(2 * list.Count);
 
     internal void RunCreation(GameObject root)
     {

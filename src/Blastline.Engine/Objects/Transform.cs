@@ -90,6 +90,9 @@ public sealed class Transform
     public void RotateAboutOwnZ(float degrees) =>
         LocalRotation = Quaternion.Concatenate(Angles.FromEuler(0f, 0f, degrees), _localRotation);
 
+    /// <summary>Makes room for <paramref name="count"/> more children, so objects that become children in play (a rider on a platform) allocate nothing then.</summary>
+    public void ReserveChildren(int count) => _children.EnsureCapacity(_children.Count + count);
+
     /// <summary>Re-parents the object; with <paramref name="keepWorld"/> its world position and rotation stay.</summary>
     public void SetParent(Transform? parent, bool keepWorld = true)
     {

@@ -41,6 +41,14 @@ public abstract class ReusableRoutine<TSelf> : IEnumerator<Wait> where TSelf : R
 
     public abstract bool MoveNext();
 
+    /// <summary>Waits <paramref name="seconds"/> of game time, then goes on at step <paramref name="next"/>; true, for MoveNext to return.</summary>
+    protected bool WaitThen(float seconds, int next)
+    {
+        Current = Wait.ForSeconds(seconds);
+        Step = next;
+        return true;
+    }
+
     /// <summary>Drops what the run held (references to objects) before the routine waits for its next use.</summary>
     protected abstract void Clear();
 

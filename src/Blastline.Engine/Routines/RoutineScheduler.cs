@@ -1,4 +1,3 @@
-using System.Linq.Expressions;
 using System.Reflection;
 using Blastline.Engine.Objects;
 using Blastline.Engine.Timing;
@@ -19,7 +18,9 @@ public sealed class RoutineScheduler
     private readonly GameTime _time;
     private readonly List<Routine> _routines = [];
     private readonly Stack<Routine> _spare = new();
-    private readonly List<DelayedCall> _calls = [];
+    // Bullets time their end with a delayed call, and burst zones start several a second: room for a busy
+    // moment made up front, so the list does not grow in play.
+    private readonly List<DelayedCall> _calls = new(64);
     private readonly Action<Component, string, Exception> _onError;
 
     internal RoutineScheduler(GameTime time, Action<Component, string, Exception> onError)
@@ -175,8 +176,7 @@ public sealed class RoutineScheduler
                 return cached;
             var method = type.GetMethod(operation, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
                 ?? throw new ArgumentException($"{type.Name} has no operation '{operation}' without arguments.", nameof(operation));
-            var self = Expression.Parameter(typeof(Component), "self");
-            var action = Expression.Lambda<Action<Component>>(Expression.Call(Expression.Convert(self, type), method), self).Compile();
+            var action = OperationCalls.Without(type, method);
             Operations[(type, operation)] = action;
             return action;
         }

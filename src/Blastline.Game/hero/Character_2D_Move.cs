@@ -1,7 +1,6 @@
 using System.Numerics;
 using Blastline.Engine.Objects;
 using Blastline.Engine.Physics;
-using Blastline.Engine.Routines;
 using Blastline.Game.Audio;
 using Blastline.Game.Core;
 using Blastline.Game.Vitality;
@@ -17,6 +16,7 @@ namespace Blastline.Game.Hero;
 public sealed class Character_2D_Move : Component
 {
     private const float DropThroughSeconds = 0.4f;
+    private const int DropsReady = 4;
     private static readonly Vector2 GroundCheckSize = new(0.5f, 1f);
 
     /// <summary>Horizontal speed factor: the animation component sets 5 while a direction is held, 0 on release.</summary>
@@ -62,6 +62,22 @@ public sealed class Character_2D_Move : Component
         platformLayer = physics.LayerNumber(Layers.PlatformName);
         physics.IgnoreLayerCollision(Layers.Hero, Layers.NoHero);
         physics.IgnoreLayerCollision(Layers.Hero, Layers.Decor);
+        // Presses of the down control that come close together each start a drop of their own.
+        DropThroughRoutine.Reserve(DropsReady);
+        MakeRoomOnPlatforms();
+    }
+
+    /// <summary>
+    /// Riding makes the hero a platform's child: every platform of the level has room for him from the
+    /// start, so landing on one for the first time allocates nothing.
+    /// </summary>
+    private void MakeRoomOnPlatforms()
+    {
+        foreach (var obj in Scene.Objects)
+        {
+            if (obj.CompareTag(Tags.Plat))
+                obj.Transform.ReserveChildren(1);
+        }
     }
 
     protected override void OnFrame()
@@ -118,7 +134,7 @@ public sealed class Character_2D_Move : Component
     public void Down()
     {
         if (On_Ground)
-            StartRoutine(DropThrough());
+            StartRoutine(DropThroughRoutine.For(this, DropThroughSeconds));
     }
 
     /// <summary>Firing belongs to the weapons; the control may still be bound here.</summary>
@@ -134,15 +150,6 @@ public sealed class Character_2D_Move : Component
     {
         if (other.CompareTag(Tags.Plat))
             Transform.SetParent(null, keepWorld: true);
-    }
-
-    private IEnumerator<Wait> DropThrough()
-    {
-        DownSOffLayer = true;
-        GameObject.Layer = Layers.HeroDrop;
-        yield return Wait.ForSeconds(DropThroughSeconds);
-        GameObject.Layer = Layers.Hero;
-        DownSOffLayer = false;
     }
 
     private void SpawnDust()

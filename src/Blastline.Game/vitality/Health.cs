@@ -17,6 +17,9 @@ public sealed class Health : Component
     private const float ShakeSeconds = 0.2f;
     private const float ShakeMagnitude = 0.2f;
 
+    /// <summary>A laser hurts in every frame step its ray meets the hero, and each hit shakes for a fifth of a second.</summary>
+    private const int ShakesAtOnce = 16;
+
     [Required] public Animator? UI_HIT_Detection;
     public int health;
     public int Num_Of_Hearts;
@@ -29,6 +32,13 @@ public sealed class Health : Component
 
     /// <summary>Remaining seconds in which <see cref="TakeDamage"/> cannot lower <see cref="health"/>.</summary>
     public float HitCooldown;
+
+    // Room for the shakes of a laser's hits, made while the level loads rather than at the first of them.
+    protected override void OnCreate()
+    {
+        CameraShake.Reserve(ShakesAtOnce);
+        Scene.Routines.Reserve(ShakesAtOnce);
+    }
 
     /// <summary>Called straight after <see cref="Shield.TakeDamage"/> with the same damage.</summary>
     public void TakeDamage(int Damage)

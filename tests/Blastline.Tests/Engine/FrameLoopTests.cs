@@ -99,6 +99,44 @@ public class FrameLoopTests
         Assert.Equal(["r:physics", "r:frame"], rec.Log);
     }
 
+    /// <summary>Notes its creation in a log shared with others, and may switch another object on as it is created.</summary>
+    private sealed class Switcher : Component
+    {
+        public List<string> Log = [];
+        public string Id = "";
+        public GameObject? SwitchOn;
+
+        protected override void OnCreate()
+        {
+            Log.Add(Id);
+            SwitchOn?.SetActive(true);
+        }
+    }
+
+    [Fact]
+    public void A_tree_switched_on_from_a_creation_handler_is_created_in_that_handler_turn_and_the_first_tree_then_finishes()
+    {
+        var world = new TestWorld();
+        var log = new List<string>();
+        GameObject Tree(string name, GameObject? switchOn)
+        {
+            var root = world.Create(name);
+            root.SetActive(false);
+            root.AddComponent(new Switcher { Log = log, Id = name, SwitchOn = switchOn });
+            var child = world.Create($"{name} child", parent: root);
+            child.AddComponent(new Switcher { Log = log, Id = child.Name });
+            world.Create($"{name} grandchild", parent: child).AddComponent(new Switcher { Log = log, Id = $"{name} grandchild" });
+            return root;
+        }
+        var second = Tree("second", switchOn: null);
+        var first = Tree("first", switchOn: second);
+
+        first.SetActive(true);
+
+        Assert.Equal(["first", "second", "second child", "second grandchild", "first child", "first grandchild"], log);
+        Assert.True(second.Transform.Children[0].GameObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_child_of_an_inactive_parent_is_inactive_and_is_created_when_the_parent_activates()
     {

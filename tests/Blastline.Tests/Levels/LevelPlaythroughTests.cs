@@ -116,7 +116,7 @@ public sealed class LevelPlaythroughTests
     }
 
     /// <summary>A copy of the unlocked store in a folder of its own, so the run cannot change the committed file.</summary>
-    private static IPreferences UnlockedStore()
+    internal static IPreferences UnlockedStore()
     {
         string folder = Directory.CreateTempSubdirectory("blastline-level").FullName;
         string copy = Path.Combine(folder, "preferences.txt");

@@ -69,13 +69,6 @@ internal sealed class CannonRoutine : ReusableRoutine<CannonRoutine>
         return WaitThen(1f, Stand);
     }
 
-    private bool WaitThen(float seconds, int next)
-    {
-        Current = Wait.ForSeconds(seconds);
-        Step = next;
-        return true;
-    }
-
     protected override void Clear()
     {
         _cannon = null!;

@@ -19,6 +19,7 @@ public abstract class DetectionZone : Component
     internal const float RestartSpeed = 3f;
 
     private const float BurstSeconds = 1f;
+    private const int ReturnsReady = 16;
     private const string FlashState = "Fire_Flash";
 
     private protected abstract ZoneRow Row { get; }
@@ -36,6 +37,9 @@ public abstract class DetectionZone : Component
 
     /// <summary>The last step of the hero's leaving, after the return routine has started.</summary>
     private protected virtual void OnLost() { }
+
+    // The hero leaving again and again (jumping at a zone's edge) keeps several return routines running.
+    protected override void OnCreate() => ReturnRoutine.Reserve(ReturnsReady);
 
     // Zones and rear sensors share layer 20 and must not set one another off.
     protected override void OnStart() => Scene.Physics.IgnoreLayerCollision(Layers.Sensor, Layers.Sensor);
@@ -81,7 +85,7 @@ public abstract class DetectionZone : Component
         if (!Recognise.IsHero(other))
             return;
         Fields.Detect_P = false;
-        StartRoutine(Return());
+        StartRoutine(ReturnRoutine.For(this));
         OnLost();
     }
 
@@ -111,25 +115,15 @@ public abstract class DetectionZone : Component
 
     private void SpawnAt(Template projectile, Transform point) => Spawn(projectile, point.Position, point.Rotation);
 
-    /// <summary>
-    /// Waits, fires the member's extra shot whether or not the hero is back (the cool-down is not
-    /// looked at), waits again, then keeps the body stopped if the hero came back or settles the zone.
-    /// </summary>
-    private IEnumerator<Wait> Return()
+    /// <summary>The return's last step: the body stays stopped if the hero came back, else the zone settles.</summary>
+    private void SettleAfterReturn(ZoneRow row)
     {
-        var row = Row;
-        if (row.ExtraShotAfter is { } delay)
-        {
-            yield return Wait.ForSeconds(delay);
-            Fire();
-        }
-        yield return Wait.ForSeconds(row.SettleAfter);
         var f = Fields;
         if (f.Detect_P)
         {
             if (row.DrivesBody)
                 f.BodySpeed = 0f;
-            yield break;
+            return;
         }
         if (row.DrivesBody)
             f.BodySpeed = RestartSpeed;
@@ -144,5 +138,50 @@ public abstract class DetectionZone : Component
     {
         if (IsLive && PauseAfterBurst() is { } pause)
             Fields.Cooldown = pause;
+    }
+
+    /// <summary>
+    /// The return after the hero leaves: waits, fires the member's extra shot whether or not the hero is
+    /// back (the cool-down is not looked at), waits again, then keeps the body stopped if the hero came
+    /// back or settles the zone. Reused, as every leave starts one.
+    /// </summary>
+    private sealed class ReturnRoutine : ReusableRoutine<ReturnRoutine>
+    {
+        private const int ExtraShot = 1;
+        private const int Settle = 2;
+
+        private DetectionZone _zone = null!;
+        private ZoneRow _row = null!;
+
+        public static ReturnRoutine For(DetectionZone zone)
+        {
+            var routine = Rent();
+            routine._zone = zone;
+            return routine;
+        }
+
+        public override bool MoveNext()
+        {
+            switch (Step)
+            {
+                case 0:
+                    _row = _zone.Row;
+                    if (_row.ExtraShotAfter is { } delay)
+                        return WaitThen(delay, ExtraShot);
+                    return WaitThen(_row.SettleAfter, Settle);
+                case ExtraShot:
+                    _zone.Fire();
+                    return WaitThen(_row.SettleAfter, Settle);
+                default:
+                    _zone.SettleAfterReturn(_row);
+                    return false;
+            }
+        }
+
+        protected override void Clear()
+        {
+            _zone = null!;
+            _row = null!;
+        }
     }
 }
