@@ -12,7 +12,7 @@ internal sealed class ColliderTable
     private const int FirstCapacity = 64;
 
     private readonly int _kindFlag;
-    private readonly Stack<int> _free = new();
+    private readonly Stack<int> _free = new(FirstCapacity);
     private readonly List<int> _outside = [];
     private readonly UniformGrid _grid = new();
     private readonly OutsideReach _reach = new();
@@ -285,6 +285,8 @@ internal sealed class ColliderTable
             Array.Resize(ref _items, size);
             Array.Resize(ref _ranges, size);
             Array.Resize(ref _places, size);
+            // Room for every slot to come free, so removing a collider never grows the stack mid-level.
+            _free.EnsureCapacity(size);
         }
         return SlotCount++;
     }

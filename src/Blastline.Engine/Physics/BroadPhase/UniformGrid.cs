@@ -11,6 +11,7 @@ namespace Blastline.Engine.Physics.BroadPhase;
 internal sealed class UniformGrid
 {
     private const int FirstCellCapacity = 4;
+    private const int MostPoolRoomMadeAhead = 1 << 15;
 
     private Cell[] _cells = [];
     private uint[] _layers = [];
@@ -70,6 +71,11 @@ internal sealed class UniformGrid
         }
         _poolUsed = 0;
         _abandoned = 0;
+        // Room for a few items in every cell from the start (up to a bound for huge grids), so a level's
+        // crowds fill the pool rather than grow it in the middle of play.
+        int room = Math.Min(count * FirstCellCapacity, MostPoolRoomMadeAhead);
+        if (_pool.Length < room)
+            _pool = new GridItem[room];
     }
 
     /// <summary>Whether the box lies inside the rectangle, as every item of the grid must.</summary>
