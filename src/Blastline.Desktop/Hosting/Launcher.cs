@@ -25,13 +25,20 @@ internal static class Launcher
         using var log = new FileLog(Path.Combine(dataDir, "blastline.log"));
         if (log.Problem is { } unlogged)
             Console.Error.WriteLine($"blastline: {unlogged}; it goes to standard error only");
+        // Scenes name the game's components, which the content store finds among the loaded assemblies;
+        // nothing else touches the game's assembly before the first scene is read, so load it now.
+        RuntimeHelpers.RunModuleConstructor(typeof(Blastline.Game.Core.Tags).Module.ModuleHandle);
+        var content = new ContentStore(contentRoot);
         // The map is drawn in software, so it needs neither a window nor a sound device.
         bool windowed = !options.Headless && options.MapPath is null;
         if (windowed)
+        {
+            ReadFirstSceneAhead(content, options, replay);
             GameWindow.Open(settings);
+        }
         try
         {
-            return RunOpened(options with { Headless = !windowed }, settings, replay, contentRoot, dataDir, log);
+            return RunOpened(options with { Headless = !windowed }, settings, replay, content, dataDir, log);
         }
         finally
         {
@@ -40,14 +47,28 @@ internal static class Launcher
         }
     }
 
-    private static int RunOpened(LaunchOptions options, GameSettings settings, Replay? replay, string contentRoot, string dataDir, FileLog log)
+    /// <summary>
+    /// The first scene's files are read on another thread while the window opens, which takes about as
+    /// long; a scene that cannot be chosen or read is reported where the run starts it, as without this.
+    /// </summary>
+    private static void ReadFirstSceneAhead(ContentStore content, LaunchOptions options, Replay? replay)
+    {
+        try
+        {
+            var list = content.BuildList;
+            content.ReadAhead(list[SceneChoice.Resolve(list, replay?.Recording.Scene ?? options.Scene)]);
+        }
+        catch (Exception ex) when (ex is ContentException or CommandLineException)
+        {
+            // Left for the start of the scene to report.
+        }
+    }
+
+    private static int RunOpened(LaunchOptions options, GameSettings settings, Replay? replay, ContentStore content, string dataDir, FileLog log)
     {
         using var audio = options.Headless ? new SilentAudio() : RaylibAudio.Open(log);
         var shell = new DesktopShell(log, options.Headless);
-        // Scenes name the game's components, which the content store finds among the loaded assemblies;
-        // nothing else touches the game's assembly before the first scene is read, so load it now.
-        RuntimeHelpers.RunModuleConstructor(typeof(Blastline.Game.Core.Tags).Module.ModuleHandle);
-        var content = new ContentStore(contentRoot);
+        string contentRoot = content.Root;
         var ads = new LocalAds(AdCards.Read(Path.Combine(contentRoot, "ad_cards.txt")));
         var gameOptions = OptionEntries.From(settings);
         _ = new SettingsSaver(Path.Combine(dataDir, "settings.txt"), gameOptions, settings, log, replaying: replay is not null);

@@ -18,6 +18,7 @@ public sealed class ContentStore : ISceneSource, IResourceStore
     private const string BuildListFile = "scenes/build.txt";
     private ContentLibrary _library;
     private IReadOnlyList<string>? _buildList;
+    private (string Scene, Task<SceneBlueprint> Reading)? _ahead;
 
     /// <param name="contentRoot">The content folder, for example the repository's <c>content/</c>.</param>
     public ContentStore(string contentRoot) => _library = new ContentLibrary(contentRoot);
@@ -28,6 +29,8 @@ public sealed class ContentStore : ISceneSource, IResourceStore
     /// </summary>
     public void Reload()
     {
+        Settle();
+        _ahead = null;
         _library = new ContentLibrary(_library.Files.Root);
         _buildList = null;
     }
@@ -56,7 +59,7 @@ public sealed class ContentStore : ISceneSource, IResourceStore
     /// <summary>Builds the scene completely in memory, then puts it in a new scene and runs creation; nothing starts if anything is wrong.</summary>
     public Scene Build(Runtime runtime, string name, int buildIndex)
     {
-        var blueprint = SceneReader.Read(name, _library);
+        var blueprint = TakeAhead(name) ?? SceneReader.Read(name, _library);
         var problems = blueprint.Problems.All();
         if (problems.Count > 0)
             throw new ContentException(problems);
@@ -74,30 +77,76 @@ public sealed class ContentStore : ISceneSource, IResourceStore
     }
 
     /// <summary>Every problem of the scene and of what it uses; empty when it would build.</summary>
-    public IReadOnlyList<string> Validate(string sceneName) => SceneReader.Read(sceneName, _library).Problems.All();
+    public IReadOnlyList<string> Validate(string sceneName)
+    {
+        Settle();
+        return SceneReader.Read(sceneName, _library).Problems.All();
+    }
+
+    /// <summary>
+    /// Starts reading a scene's files on another thread (the first scene, while the window opens), so that
+    /// its <see cref="Build"/> only puts the scene together. Until the reading is done, every other use of
+    /// the store waits for it; a build of another scene drops it. Only while no scene of this store runs:
+    /// the reading places templates through their shared pools, which a running scene spawns from.
+    /// </summary>
+    public void ReadAhead(string name)
+    {
+        Settle();
+        var library = _library;
+        _ahead = (name, Task.Run(() => SceneReader.Read(name, library)));
+    }
 
     /// <summary>The sprite sheet "group/name".</summary>
-    public SpriteSheet Sheet(string name) =>
-        (_library.Sheet(name) ?? throw Missing($"no sprite sheet '{name}'")).OrThrow();
+    public SpriteSheet Sheet(string name)
+    {
+        Settle();
+        return (_library.Sheet(name) ?? throw Missing($"no sprite sheet '{name}'")).OrThrow();
+    }
 
     /// <summary>The template "fx/dust", ready to spawn as it is.</summary>
     public Template Template(string name)
     {
+        Settle();
         var entry = _library.Template(name) ?? throw Missing($"no template '{name}'");
         var problems = entry.AsSpawned.All();
         return entry.Template is { } template && problems.Count == 0 ? template : throw new ContentException(problems);
     }
 
     /// <summary>The sound "Hero_Jump", "AK_Sounds/01" or "music/level", or null when there is none.</summary>
-    public AudioClip? Clip(string name) => _library.Sounds.Find(name)?.OrThrow();
+    public AudioClip? Clip(string name)
+    {
+        Settle();
+        return _library.Sounds.Find(name)?.OrThrow();
+    }
 
     /// <summary>Every clip of a folder under <c>sounds/</c>, ordered by file name; empty when there is no such folder.</summary>
-    public IReadOnlyList<AudioClip> Folder(string folder) => [.. _library.Sounds.Folder(folder).Select(c => c.OrThrow())];
+    public IReadOnlyList<AudioClip> Folder(string folder)
+    {
+        Settle();
+        return [.. _library.Sounds.Folder(folder).Select(c => c.OrThrow())];
+    }
 
     private static ContentException Missing(string problem) => new([problem]);
 
+    /// <summary>The scene read ahead, if it is this one (what went wrong reading it is thrown here, as a reading now would).</summary>
+    private SceneBlueprint? TakeAhead(string name)
+    {
+        Settle();
+        var ahead = _ahead;
+        _ahead = null;
+        return ahead is { } a && a.Scene == name ? a.Reading.GetAwaiter().GetResult() : null;
+    }
+
+    /// <summary>Waits for a reading ahead to finish, as the library is not shared between threads.</summary>
+    private void Settle()
+    {
+        if (_ahead is { } ahead)
+            ((IAsyncResult)ahead.Reading).AsyncWaitHandle.WaitOne();
+    }
+
     private List<string> ReadBuildList()
     {
+        Settle();
         string path = _library.Files.Full(BuildListFile);
         string file = _library.Files.Display(path);
         if (!File.Exists(path))

@@ -1,7 +1,10 @@
 namespace Blastline.Engine.Objects;
 
-/// <summary>Pairs the objects and components of a template's prototype with those of one copy, by position in the tree.</summary>
-internal sealed class CloneMap
+/// <summary>
+/// Pairs the objects and components of a template's prototype with those of one copy, by position in the
+/// tree. The copiers the build writes (<see cref="ComponentCopiers"/>) ask it where each reference goes.
+/// </summary>
+public sealed class CloneMap
 {
     private readonly Dictionary<object, int> _index = new(ReferenceEqualityComparer.Instance);
     private readonly List<GameObject> _prototypeObjects = [];
@@ -11,7 +14,7 @@ internal sealed class CloneMap
 
     private readonly Func<Component, Component> _componentMap;
 
-    public CloneMap(GameObject prototype)
+    internal CloneMap(GameObject prototype)
     {
         _componentMap = c => Component(c)!;
         Walk(prototype);
@@ -21,26 +24,30 @@ internal sealed class CloneMap
             _index[_prototypeComponents[i]] = i;
     }
 
-    public IReadOnlyList<GameObject> PrototypeObjects => _prototypeObjects;
+    internal IReadOnlyList<GameObject> PrototypeObjects => _prototypeObjects;
 
-    public IReadOnlyList<Component> PrototypeComponents => _prototypeComponents;
+    internal IReadOnlyList<Component> PrototypeComponents => _prototypeComponents;
 
     /// <summary>Points the map at one copy: its objects and components in the same tree order as the prototype's.</summary>
-    public void Bind(GameObject[] objects, Component[] components)
+    internal void Bind(GameObject[] objects, Component[] components)
     {
         _objects = objects;
         _components = components;
     }
 
+    /// <summary>The copy's object for an object of the prototype; any other object stays as it is.</summary>
     public GameObject? Object(GameObject? value) =>
         value is not null && _index.TryGetValue(value, out int i) ? _objects[i] : value;
 
+    /// <summary>The copy's transform for a transform of the prototype; any other stays as it is.</summary>
     public Transform? Transform(Transform? value) =>
         value is not null && _index.TryGetValue(value.GameObject, out int i) ? _objects[i].Transform : value;
 
+    /// <summary>The copy's component for a component of the prototype; any other stays as it is.</summary>
     public Component? Component(Component? value) =>
         value is not null && _index.TryGetValue(value, out int i) ? _components[i] : value;
 
+    /// <summary>The event with its calls aimed at the copy's components where they aimed into the prototype.</summary>
     public Blastline.Engine.Interface.UiEvent? Event(Blastline.Engine.Interface.UiEvent? value) => value?.Remap(_componentMap);
 
     /// <summary>An array pointing into the template gets its own mapped copy (reusing the copy's old array); others are shared.</summary>

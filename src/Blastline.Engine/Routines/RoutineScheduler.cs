@@ -1,4 +1,3 @@
-using System.Linq.Expressions;
 using System.Reflection;
 using Blastline.Engine.Objects;
 using Blastline.Engine.Timing;
@@ -177,8 +176,7 @@ public sealed class RoutineScheduler
                 return cached;
             var method = type.GetMethod(operation, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
                 ?? throw new ArgumentException($"{type.Name} has no operation '{operation}' without arguments.", nameof(operation));
-            var self = Expression.Parameter(typeof(Component), "self");
-            var action = Expression.Lambda<Action<Component>>(Expression.Call(Expression.Convert(self, type), method), self).Compile();
+            var action = OperationCalls.Without(type, method);
             Operations[(type, operation)] = action;
             return action;
         }

@@ -47,6 +47,8 @@ public sealed class FieldValueTests : IDisposable
         { "Targets @Other @Later", p => p.Targets.Select(t => t.Name).SequenceEqual(["Other", "Later"]) },
         { "Path 0 0|Path 1 2", p => p.Path.SequenceEqual([Vector2.Zero, new Vector2(1f, 2f)]) },
         { "OnUse @Other:Probe_Target.Ping|OnUse @Other:Probe_Target.Add 5|OnUse @Other:Probe_Target.Say \"hi there\"", Calls },
+        // An operation's result, if it has one, is dropped; a call that takes a float or a bool is bound as one.
+        { "OnUse @Other:Probe_Target.Ping|OnUse @Other:Probe_Target.Double|OnUse @Other:Probe_Target.Scale 2.5|OnUse @Other:Probe_Target.Set true", Results },
     };
 
     [Theory]
@@ -75,5 +77,12 @@ public sealed class FieldValueTests : IDisposable
         probe.OnUse.Invoke();
         var target = probe.Scene.Find("Other")!.GetComponent<Probe_Target>()!;
         return target is { Pings: 1, Total: 5, Said: "hi there" };
+    }
+
+    private static bool Results(Probe_Fields probe)
+    {
+        probe.OnUse.Invoke();
+        var target = probe.Scene.Find("Other")!.GetComponent<Probe_Target>()!;
+        return target is { Pings: 2, Factor: 2.5f, Flag: true };
     }
 }

@@ -48,12 +48,20 @@ public sealed class Probe_Target : Component
     public int Pings;
     public int Total;
     public string Said = "";
+    public float Factor = 1f;
+    public bool Flag;
 
     public void Ping() => Pings++;
 
     public void Add(int amount) => Total += amount;
 
     public void Say(string words) => Said = words;
+
+    public int Double() => Pings *= 2;
+
+    public float Scale(float by) => Factor *= by;
+
+    public bool Set(bool on) => Flag = on;
 }
 
 public sealed class Probe_Required : Component

@@ -1,4 +1,3 @@
-using System.Linq.Expressions;
 using System.Reflection;
 using Blastline.Engine.Content.Diagnostics;
 using Blastline.Engine.Interface;
@@ -7,8 +6,8 @@ using Blastline.Engine.Objects;
 namespace Blastline.Engine.Content.Building;
 
 /// <summary>
-/// Turns <c>@Object:ComponentType.Operation [argument]</c> into a bound call, compiled once at load, so
-/// that a click runs a delegate and never looks anything up by name.
+/// Turns <c>@Object:ComponentType.Operation [argument]</c> into a bound call, a delegate made once at load,
+/// so that a click never looks anything up by name.
 /// </summary>
 internal static class CallBinder
 {
@@ -41,13 +40,11 @@ internal static class CallBinder
             throw new BadValueException($"{typeName} has no public operation '{operation}'{Suggest.Hint(operation, names)}");
         }
 
-        var self = Expression.Parameter(typeof(Component), "self");
-        var instance = Expression.Convert(self, type);
-        Expression? body = null;
+        Action<Component>? body = null;
         if (values.Length == 1)
         {
             if (methods.FirstOrDefault(m => m.GetParameters().Length == 0) is { } plain)
-                body = Expression.Call(instance, plain);
+                body = OperationCalls.Without(type, plain);
         }
         else
         {
@@ -56,7 +53,7 @@ internal static class CallBinder
                 var method = methods.FirstOrDefault(m => m.GetParameters() is [var p] && p.ParameterType == argumentType);
                 if (method is not null && ReadArgument(argumentType, values[1], scope) is { } argument)
                 {
-                    body = Expression.Call(instance, method, Expression.Constant(argument, argumentType));
+                    body = OperationCalls.With(type, method, argumentType, argument);
                     break;
                 }
             }
@@ -66,7 +63,7 @@ internal static class CallBinder
             string wanted = values.Length == 1 ? "with no argument" : $"taking '{values[1]}' as an int, float, bool or string";
             throw new BadValueException($"{typeName}.{operation} has no form {wanted}");
         }
-        return new BoundCall(target, operation, Expression.Lambda<Action<Component>>(body, self).Compile());
+        return new BoundCall(target, operation, body);
     }
 
     private static object? ReadArgument(Type type, string text, IValueScope scope)

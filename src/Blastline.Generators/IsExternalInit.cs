@@ -1,0 +1,4 @@
+namespace System.Runtime.CompilerServices;
+
+// Records need this type, which the compiler's own framework does not have.
+internal static class IsExternalInit;
