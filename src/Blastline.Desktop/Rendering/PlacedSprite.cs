@@ -29,6 +29,9 @@ internal struct PlacedSprite
 
     public Texture2D Texture;
 
+    /// <summary>The sheet whose texture <see cref="Texture"/> is.</summary>
+    public SpriteSheet? TextureSheet;
+
     /// <summary>The quad as placed when worked out; where it lands on the canvas is the camera's each frame.</summary>
     public SpriteQuad Quad;
 

@@ -127,7 +127,12 @@ internal sealed class WorldRenderer(TextureCache textures)
         var sheet = sprite.Sheet;
         var pixel = SpriteQuad.PixelScale(sheet.PixelsPerUnit, pose.Scale);
         kept.Quad = SpriteQuad.Place(sprite.Source, sheet.Pivot, at, pixel, pose.Right, pose.Up, pose.Scale, kept.FlipX);
-        kept.Texture = TextureOf(sheet);
+        // An object that moved still shows the same sheet: its texture is not looked up again.
+        if (!ReferenceEquals(kept.TextureSheet, sheet))
+        {
+            kept.Texture = TextureOf(sheet);
+            kept.TextureSheet = sheet;
+        }
         kept.HasQuad = true;
     }
 
