@@ -17,7 +17,8 @@ namespace Blastline.Bench;
 /// quarter of them children of another, some turned, some scaled), all on the canvas. Frames alternate in
 /// rounds between the game's renderer, a loop of DrawTexturePro over quads worked out beforehand in the
 /// same order, and the game's renderer with one sprite changing its order each frame (so the sprites are
-/// sorted anew each time, as when bullets come and go). Only the draw code is timed, not the flush and
+/// sorted anew each time, as when bullets come and go), and the game's renderer after every sprite's object
+/// was moved (to where it was: the renderer keeps a quad only while its object stays put). Only the draw code is timed, not the flush and
 /// swap after it, and the timed frames draw through a one-pixel scissor, so that the virtual screen's
 /// software rasteriser spends next to nothing filling pixels. Rounds run until two in a row agree; the
 /// last is printed, with the bytes the renderer allocated and whether both pictures match (drawn in full).
@@ -64,15 +65,25 @@ internal static class DrawBench
             world.Draw(scene.Drawing);
         };
 
+        // Setting a position, even to itself, is a move: the renderer works every quad out again.
+        var sprites = scene.Drawing.Sprites;
+        Action moveAll = () =>
+        {
+            for (int i = 0; i < sprites.Count; i++)
+                sprites[i].Transform.LocalPosition = sprites[i].Transform.LocalPosition;
+        };
+
         Console.WriteLine($"draw: {count} sprites after {SampledScene}'s, {direct.Count} on the canvas; {WarmUpFrames} frames of warm-up, rounds of {FramesPerRound} frames each way");
         var game = new DrawTimes(FramesPerRound);
         var own = new DrawTimes(FramesPerRound);
         var reordered = new DrawTimes(FramesPerRound);
+        var moved = new DrawTimes(FramesPerRound);
         for (int i = 0; i < WarmUpFrames; i++)
         {
             Frame(canvas, drawGame, game);
             Frame(canvas, drawDirect, own);
             Frame(canvas, drawGameReordered, reordered);
+            Frame(canvas, drawGame, moved, moveAll);
         }
         double lastGame = 0, lastOwn = 0;
         int rounds = 0;
@@ -81,11 +92,13 @@ internal static class DrawBench
             game.Clear();
             own.Clear();
             reordered.Clear();
+            moved.Clear();
             for (int i = 0; i < FramesPerRound; i++)
             {
                 Frame(canvas, drawGame, game);
                 Frame(canvas, drawDirect, own);
                 Frame(canvas, drawGameReordered, reordered);
+                Frame(canvas, drawGame, moved, moveAll);
             }
             rounds++;
             bool settled = Close(game.Median, lastGame) && Close(own.Median, lastOwn);
@@ -104,10 +117,13 @@ internal static class DrawBench
         Result("ratio game to direct", game.Median / own.Median, "F2");
         Result("game ns per sprite, sorted every frame", reordered.Median * 1e6 / count, "F1");
         Result("ratio game sorted every frame to direct", reordered.Median / own.Median, "F2");
+        Result("game ns per sprite, every sprite moved", moved.Median * 1e6 / count, "F1");
+        Result("ratio game every sprite moved to direct", moved.Median / own.Median, "F2");
         Result("game median ms", game.Median, "F4");
         Result("direct median ms", own.Median, "F4");
         Result("game bytes per frame", game.BytesPerFrame, "F1");
         Result("game bytes per frame, sorted every frame", reordered.BytesPerFrame, "F1");
+        Result("game bytes per frame, every sprite moved", moved.BytesPerFrame, "F1");
         Result("same picture", gamePicture.AsSpan().SequenceEqual(ownPicture) ? 1 : 0, "F0");
 
         Raylib.UnloadRenderTexture(canvas);
@@ -173,8 +189,10 @@ internal static class DrawBench
         return scene;
     }
 
-    private static void Frame(RenderTexture2D canvas, Action draw, DrawTimes times)
+    /// <param name="before">Untimed work before the frame (moving things).</param>
+    private static void Frame(RenderTexture2D canvas, Action draw, DrawTimes times, Action? before = null)
     {
+        before?.Invoke();
         Raylib.BeginDrawing();
         Raylib.BeginTextureMode(canvas);
         Raylib.ClearBackground(Color.Black);

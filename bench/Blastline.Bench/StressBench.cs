@@ -12,7 +12,8 @@ namespace Blastline.Bench;
 /// <summary>
 /// The firing range crowded far past any level: 300 enemies of every kind along its floor and 2,000 of
 /// the AK's bullets in flight at all times (or as many as --enemies and --bullets say), topped up between frames as they end. The hero stands among
-/// the enemies, who fire at him. Only the frame steps are timed.
+/// the enemies, who fire at him. Only the frame steps are timed, in passes that go on in the same scene
+/// until the runtime has settled (see <see cref="Settling"/>).
 /// </summary>
 internal static class StressBench
 {
@@ -39,17 +40,30 @@ internal static class StressBench
         var bullet = hero.GetComponentInChildren<Fire_Automatic_Rifle_1>()!.projectile!;
         var live = new List<GameObject>(bullets);
 
-        var figures = new FrameFigures(Frames);
-        for (int frame = 0; frame < WarmUpFrames + Frames; frame++)
+        for (int frame = 0; frame < WarmUpFrames; frame++)
         {
             TopUp(scene, bullet, live, random, bullets);
-            if (frame < WarmUpFrames)
-                host.Step();
-            else
-                figures.Measure(host);
+            host.Step();
         }
-        Console.WriteLine($"stress: {enemies} enemies, {bullets} hero bullets kept in flight; {figures.Frames} frames timed after {WarmUpFrames} of warm-up; {scene.Objects.Count} root objects at the end");
-        figures.Print("frame step");
+        var collections = new List<string>();
+        FrameFigures Pass()
+        {
+            var figures = new FrameFigures(Frames);
+            int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
+            for (int frame = 0; frame < Frames; frame++)
+            {
+                TopUp(scene, bullet, live, random, bullets);
+                figures.Measure(host);
+            }
+            collections.Add($"{GC.CollectionCount(0) - gen0} {GC.CollectionCount(1) - gen1} {GC.CollectionCount(2) - gen2}");
+            return figures;
+        }
+        Console.WriteLine($"stress: {enemies} enemies, {bullets} hero bullets kept in flight; passes of {Frames} frames after {WarmUpFrames} of warm-up");
+        Settling.Run(Pass, "frame step");
+        // A collection inside the timed frames would show as a slow frame; these say whether one did.
+        Console.WriteLine($"RESULT\tfirst pass collections, generations 0 1 2\t{collections[0]}");
+        Console.WriteLine($"RESULT\tcollections, generations 0 1 2\t{collections[^1]}");
+        Console.WriteLine($"{scene.Objects.Count} root objects at the end");
         return 0;
     }
 

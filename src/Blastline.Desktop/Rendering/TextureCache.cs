@@ -17,11 +17,15 @@ internal sealed class TextureCache(ILog log) : IDisposable
     private readonly Dictionary<SpriteSheet, Texture2D> _bySheet = [];
     private bool _preloading;
 
+    /// <summary>Goes up whenever textures may have been freed: a texture kept from before is stale then.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>Loads the images of <paramref name="sheets"/> and frees every other texture.</summary>
     public void UseOnly(IEnumerable<SpriteSheet> sheets)
     {
         _wanted.Clear();
         _bySheet.Clear();
+        Generation++;
         _preloading = true;
         foreach (var sheet in sheets)
         {
@@ -86,5 +90,6 @@ internal sealed class TextureCache(ILog log) : IDisposable
         }
         _loaded.Clear();
         _bySheet.Clear();
+        Generation++;
     }
 }

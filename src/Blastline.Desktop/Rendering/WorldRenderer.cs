@@ -3,6 +3,7 @@ using Blastline.Engine.Animation;
 using Blastline.Engine.Collections;
 using Blastline.Engine.Drawing;
 using Raylib_cs;
+using Transform = Blastline.Engine.Objects.Transform;
 
 namespace Blastline.Desktop.Rendering;
 
@@ -22,6 +23,8 @@ internal sealed class WorldRenderer(TextureCache textures)
     private SpriteSheet? _lastSheet;
     private Texture2D _lastTexture;
     private SceneDrawing? _lastScene;
+    private int _texturesSeen = -1;
+    private PlacedSprite[] _placed = [];
 
     public void Draw(SceneDrawing drawing)
     {
@@ -30,11 +33,20 @@ internal sealed class WorldRenderer(TextureCache textures)
         var view = new WorldView(centre);
         // A scene change may have freed the texture remembered from the last frame.
         _lastSheet = null;
-        if (drawing != _lastScene)
+        bool newScene = drawing != _lastScene;
+        if (newScene)
         {
             // What spawns in play can double the sprites a scene starts with; room made now is not made mid-fight.
             _lastScene = drawing;
             _draws.Reserve(2 * drawing.Sprites.Count);
+            if (_placed.Length < 2 * drawing.Sprites.Count)
+                _placed = new PlacedSprite[2 * drawing.Sprites.Count];
+        }
+        if (newScene || textures.Generation != _texturesSeen)
+        {
+            // The kept quads hold their textures, and may be of the scene before.
+            Array.Clear(_placed);
+            _texturesSeen = textures.Generation;
         }
 
         Gather(drawing.Sprites, view);
@@ -58,26 +70,70 @@ internal sealed class WorldRenderer(TextureCache textures)
     private void Gather(ListView<SpriteRenderer> sprites, WorldView view)
     {
         _draws.Clear();
-        for (int i = 0; i < sprites.Count; i++)
+        if (_placed.Length < sprites.Count)
+            Array.Resize(ref _placed, Math.Max(2 * _placed.Length, sprites.Count));
+        var placed = _placed;
+        int count = sprites.Count;
+        for (int i = 0; i < count; i++)
         {
+            SpriteFetch.Ahead(sprites, i);
             var r = sprites[i];
             if (r.Sprite is not { } sprite || !r.IsLive)
                 continue;
-            var pose = WorldPose.Of(r.Transform);
-            var sheet = sprite.Sheet;
-            var source = sprite.Source;
-            var pixel = SpriteQuad.PixelScale(sheet.PixelsPerUnit, pose.Scale);
-            var at = view.ToCanvas(pose.Position.X, pose.Position.Y);
-            if (!SpriteQuad.MayBeVisible(at, source.Width * pixel.X, source.Height * pixel.Y))
+            var transform = r.Transform;
+            ref var kept = ref placed[i];
+            if (!kept.Holds(r, transform, sprite))
+                Place(ref kept, r, transform, sprite, view);
+            var at = view.ToCanvas(kept.X, kept.Y);
+            if (!SpriteQuad.MayBeVisible(at, kept.Width, kept.Height))
                 continue;
-            var texture = TextureOf(sheet);
-            if (texture.Id == 0)
+            if (!kept.HasQuad)
+                Turn(ref kept, at, WorldPose.Of(transform));
+            if (kept.Texture.Id == 0)
                 continue;
             ref var draw = ref _draws.Add(SortKey(r.SortLayer, r.Order));
-            draw.Texture = texture;
-            draw.Quad = SpriteQuad.Place(source, sheet.Pivot, at, pixel, pose.Right, pose.Up, pose.Scale, r.FlipX);
+            draw.Texture = kept.Texture;
+            var quad = kept.Quad;
+            draw.Quad = quad with { Destination = new Rectangle(at.X, at.Y, quad.Destination.Width, quad.Destination.Height) };
             draw.Tint = r.Tint.ToColor();
         }
+    }
+
+    /// <summary>Where the sprite's object is in the world, how large the sprite is on the canvas and, if it is on the canvas, its quad.</summary>
+    private void Place(ref PlacedSprite kept, SpriteRenderer r, Transform transform, Sprite sprite, WorldView view)
+    {
+        var pose = WorldPose.Of(transform);
+        var source = sprite.Source;
+        var pixel = SpriteQuad.PixelScale(sprite.Sheet.PixelsPerUnit, pose.Scale);
+        kept.Renderer = r;
+        kept.Transform = transform;
+        kept.Sprite = sprite;
+        kept.PoseVersion = transform.PoseVersion;
+        kept.FlipX = r.FlipX;
+        kept.X = pose.Position.X;
+        kept.Y = pose.Position.Y;
+        kept.Width = source.Width * pixel.X;
+        kept.Height = source.Height * pixel.Y;
+        kept.HasQuad = false;
+        var at = view.ToCanvas(kept.X, kept.Y);
+        if (SpriteQuad.MayBeVisible(at, kept.Width, kept.Height))
+            Turn(ref kept, at, pose);
+    }
+
+    /// <summary>The sprite's quad, turned and mirrored as its object is: only for what is on the canvas.</summary>
+    private void Turn(ref PlacedSprite kept, Vector2 at, WorldPose pose)
+    {
+        var sprite = kept.Sprite!;
+        var sheet = sprite.Sheet;
+        var pixel = SpriteQuad.PixelScale(sheet.PixelsPerUnit, pose.Scale);
+        kept.Quad = SpriteQuad.Place(sprite.Source, sheet.Pivot, at, pixel, pose.Right, pose.Up, pose.Scale, kept.FlipX);
+        // An object that moved still shows the same sheet: its texture is not looked up again.
+        if (!ReferenceEquals(kept.TextureSheet, sheet))
+        {
+            kept.Texture = TextureOf(sheet);
+            kept.TextureSheet = sheet;
+        }
+        kept.HasQuad = true;
     }
 
     /// <summary>The live tile maps by layer, ties in list order: a handful, so sorted by insertion.</summary>

@@ -17,30 +17,52 @@ public sealed class Transform
 
     public Transform? Parent { get; private set; }
 
+    /// <summary>
+    /// Goes up whenever the world position, rotation or scale may have changed (its own values, a parent's,
+    /// or its parent itself): what is worked out from them once, such as a sprite's quad, is kept until then.
+    /// </summary>
+    public int PoseVersion { get; private set; }
+
     public ListView<Transform> Children => new(_children);
 
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set => _localPosition = value;
+        set
+        {
+            _localPosition = value;
+            Moved();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set => _localRotation = Quaternion.Normalize(value);
+        set
+        {
+            _localRotation = Quaternion.Normalize(value);
+            Moved();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            _localScale = value;
+            Moved();
+        }
     }
 
     public Vector3 Position
     {
         get => Parent is null ? _localPosition : Parent.TransformPoint(_localPosition);
-        set => _localPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
+        set
+        {
+            _localPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
+            Moved();
+        }
     }
 
     public Quaternion Rotation
@@ -113,7 +135,15 @@ public sealed class Transform
             Position = position;
             Rotation = rotation;
         }
+        Moved();
         GameObject.OnParentChanged();
+    }
+
+    private void Moved()
+    {
+        PoseVersion++;
+        for (int i = 0; i < _children.Count; i++)
+            _children[i].Moved();
     }
 
     private static float Divide(float value, float by) => by == 0f ? 0f : value / by;

@@ -20,6 +20,9 @@ internal sealed class PairTracker
     private readonly List<Forgotten> _forgotten = new(16);
     private PairLink[] _links = [];
     private int _freeLink = -1;
+    // The table in three arrays of one length: the keys and marks a step's search reads, apart from the rest.
+    private ulong[] _keys = new ulong[256];
+    private int[] _stamps = new int[256];
     private Pair[] _table = new Pair[256];
     private int _count;
     private int _stamp;
@@ -37,45 +40,51 @@ internal sealed class PairTracker
     /// <summary>Starts a step's search for pairs.</summary>
     public void BeginStep() => _stamp++;
 
-    /// <summary>A pair found overlapping (trigger) or touching (contact) in this step.</summary>
-    public void Found(Collider a, Collider b, bool trigger)
+    /// <summary>Marks a pair of the table found in this step; false when the table does not hold it.</summary>
+    public bool Mark(ulong key)
     {
-        ulong key = Key(a.Id, b.Id);
-        int mask = _table.Length - 1;
-        int i = Home(key, mask);
-        while (_table[i].Key != 0)
+        var keys = _keys;
+        int mask = keys.Length - 1;
+        for (int i = Home(key, mask); keys[i] != 0; i = (i + 1) & mask)
         {
-            if (_table[i].Key == key)
+            if (keys[i] == key)
             {
-                _table[i].Stamp = _stamp;
-                return;
+                _stamps[i] = _stamp;
+                return true;
             }
-            i = (i + 1) & mask;
         }
-        if (2 * (_count + 1) > _table.Length)
-        {
+        return false;
+    }
+
+    /// <summary>A pair found overlapping (trigger) or touching (contact) in this step that the table does not hold yet (see <see cref="Mark"/>).</summary>
+    public void Add(ulong key, Collider a, Collider b, bool trigger)
+    {
+        if (2 * (_count + 1) > _keys.Length)
             Grow();
-            mask = _table.Length - 1;
-            for (i = Home(key, mask); _table[i].Key != 0; i = (i + 1) & mask) { }
-        }
-        _table[i] = new Pair(key, a, b, trigger, _stamp, _stamp, Link(a, key), Link(b, key));
+        int mask = _keys.Length - 1;
+        int i = Home(key, mask);
+        while (_keys[i] != 0)
+            i = (i + 1) & mask;
+        _keys[i] = key;
+        _stamps[i] = _stamp;
+        _table[i] = new Pair(a, b, trigger, _stamp, Link(a, key), Link(b, key));
         _count++;
     }
 
     /// <summary>Ends the pairs the step did not find, then delivers exits, enters and stays.</summary>
     public void EndStep()
     {
-        for (int i = 0; i < _table.Length; i++)
+        for (int i = 0; i < _keys.Length; i++)
         {
-            if (_table[i].Key != 0 && _table[i].Stamp != _stamp)
-                _ended.Add(_table[i].Key);
+            if (_keys[i] != 0 && _stamps[i] != _stamp)
+                _ended.Add(_keys[i]);
         }
         EndCollected();
-        for (int i = 0; i < _table.Length; i++)
+        for (int i = 0; i < _keys.Length; i++)
         {
-            ref readonly var pair = ref _table[i];
-            if (pair.Key == 0)
+            if (_keys[i] == 0)
                 continue;
+            ref readonly var pair = ref _table[i];
             if (pair.Born == _stamp)
                 _queue.Add(new PhysicsEvent(pair.A, pair.B, pair.Trigger ? PhysicsEventKind.TriggerEnter : PhysicsEventKind.ContactEnter));
             else if (pair.Trigger)
@@ -159,9 +168,9 @@ internal sealed class PairTracker
 
     private int IndexOf(ulong key)
     {
-        int mask = _table.Length - 1;
+        int mask = _keys.Length - 1;
         int i = Home(key, mask);
-        while (_table[i].Key != key)
+        while (_keys[i] != key)
             i = (i + 1) & mask;
         return i;
     }
@@ -169,36 +178,49 @@ internal sealed class PairTracker
     /// <summary>Empties a slot and pulls later entries of its probe run back, so that no run has a hole.</summary>
     private void RemoveAt(int i)
     {
-        int mask = _table.Length - 1;
-        _table[i] = default;
+        int mask = _keys.Length - 1;
+        Clear(i);
         _count--;
-        for (int j = (i + 1) & mask; _table[j].Key != 0; j = (j + 1) & mask)
+        for (int j = (i + 1) & mask; _keys[j] != 0; j = (j + 1) & mask)
         {
-            int home = Home(_table[j].Key, mask);
+            int home = Home(_keys[j], mask);
             // The entry at j may fill the hole at i unless its home lies cyclically in (i, j].
             bool stays = i <= j ? home > i && home <= j : home > i || home <= j;
             if (stays)
                 continue;
+            _keys[i] = _keys[j];
+            _stamps[i] = _stamps[j];
             _table[i] = _table[j];
-            _table[j] = default;
+            Clear(j);
             i = j;
         }
     }
 
+    private void Clear(int i)
+    {
+        _keys[i] = 0;
+        _stamps[i] = 0;
+        _table[i] = default;
+    }
+
     private void Grow()
     {
-        var old = _table;
-        _table = new Pair[old.Length * 2];
+        var (oldKeys, oldStamps, oldTable) = (_keys, _stamps, _table);
+        int size = oldKeys.Length * 2;
+        (_keys, _stamps, _table) = (new ulong[size], new int[size], new Pair[size]);
         GrowLinks();
-        int mask = _table.Length - 1;
-        foreach (var pair in old)
+        int mask = size - 1;
+        for (int old = 0; old < oldKeys.Length; old++)
         {
-            if (pair.Key == 0)
+            ulong key = oldKeys[old];
+            if (key == 0)
                 continue;
-            int i = Home(pair.Key, mask);
-            while (_table[i].Key != 0)
+            int i = Home(key, mask);
+            while (_keys[i] != 0)
                 i = (i + 1) & mask;
-            _table[i] = pair;
+            _keys[i] = key;
+            _stamps[i] = oldStamps[old];
+            _table[i] = oldTable[old];
         }
     }
 
@@ -228,8 +250,8 @@ internal sealed class PairTracker
 
     private readonly record struct PhysicsEvent(Collider A, Collider B, PhysicsEventKind Kind);
 
-    /// <summary>A pair, with its link in each collider's chain.</summary>
-    private record struct Pair(ulong Key, Collider A, Collider B, bool Trigger, int Born, int Stamp, int LinkA, int LinkB);
+    /// <summary>A pair (its key and mark kept apart), with its link in each collider's chain.</summary>
+    private readonly record struct Pair(Collider A, Collider B, bool Trigger, int Born, int LinkA, int LinkB);
 
     /// <summary>One pair in one collider's chain of pairs; free links are chained by <see cref="Next"/>.</summary>
     private record struct PairLink(ulong Key, int Previous, int Next);

@@ -12,6 +12,8 @@ public sealed partial class PhysicsWorld
     private void FindPairs()
     {
         _pairs.BeginStep();
+        _statics.TightenReach();
+        _movers.TightenReach();
         for (int slot = 0; slot < _movers.SlotCount; slot++)
         {
             if (!_movers.IsPlaced(slot))
@@ -28,7 +30,8 @@ public sealed partial class PhysicsWorld
     private void PairsWith(ColliderTable table, int slot, in GridItem own, Collider collider, Body body)
     {
         var visitor = new PairVisitor(this, table, slot, own, collider, body);
-        table.Walk(own.MinX - Skin, own.MinY - Skin, own.MaxX + Skin, own.MaxY + Skin, _collides[LayerOf(own)], ref visitor);
+        // Once per pair: finding a pair again in the next cell it shares would only mark it found again.
+        table.Walk(own.MinX - Skin, own.MinY - Skin, own.MaxX + Skin, own.MaxY + Skin, _collides[LayerOf(own)], ref visitor, once: true);
     }
 
     /// <summary>One mover's box against the colliders of one table around it.</summary>
@@ -39,16 +42,21 @@ public sealed partial class PhysicsWorld
             Body? otherBody = null;
             if (other.IsMover)
             {
+                if (other.Slot <= slot)
+                    return true;
                 otherBody = table.BodyAt(other.Slot);
-                if (other.Slot <= slot || otherBody == body)
+                if (otherBody == body)
                     return true;
             }
             bool trigger = own.IsTrigger || other.IsTrigger;
             if (trigger ? !ShapesOverlap(own, other) : !InContact(own, body, other, otherBody))
                 return true;
-            var otherCollider = table.ColliderAt(other.Slot)!;
-            if (!world.Ignored(collider, otherCollider))
-                world._pairs.Found(collider, otherCollider, trigger);
+            if (world.Ignored(own, world._movers, other, table))
+                return true;
+            // A pair that held at the last step is marked found by its key alone; only a new one needs the colliders.
+            ulong key = PairTracker.Key(collider.Id, table.IdAt(other.Slot));
+            if (!world._pairs.Mark(key))
+                world._pairs.Add(key, collider, table.ColliderAt(other.Slot)!, trigger);
             return true;
         }
     }

@@ -117,16 +117,15 @@ public sealed partial class PhysicsWorld
             ref readonly var own = ref _movers.ItemAt(slot);
             if (!_movers.IsPlaced(slot) || own.IsTrigger)
                 continue;
-            var collider = _movers.ColliderAt(slot)!;
-            SweepAgainst(_statics, ref probe, own, collider);
-            SweepAgainst(_movers, ref probe, own, collider);
+            SweepAgainst(_statics, ref probe, own);
+            SweepAgainst(_movers, ref probe, own);
         }
         ground = probe.Ground;
         grounded = probe.Grounded;
         return probe.Allowed;
     }
 
-    private void SweepAgainst(ColliderTable table, ref Probe probe, in GridItem own, Collider ownCollider)
+    private void SweepAgainst(ColliderTable table, ref Probe probe, in GridItem own)
     {
         float reach = MathF.Abs(probe.Amount) + (probe.Down ? Skin : 0f);
         float minX = own.MinX, minY = own.MinY, maxX = own.MaxX, maxY = own.MaxY;
@@ -138,7 +137,7 @@ public sealed partial class PhysicsWorld
         else if (probe.Down) { maxY = minY + Slop; minY -= reach; }
         else { minY = maxY - Slop; maxY += reach; }
 
-        var visitor = new SweepVisitor(this, table, probe, own, ownCollider, reach);
+        var visitor = new SweepVisitor(this, table, probe, own, reach);
         table.Walk(minX, minY, maxX, maxY, _collides[LayerOf(own)], ref visitor);
         probe = visitor.Probe;
     }
@@ -169,7 +168,7 @@ public sealed partial class PhysicsWorld
             if (body.Kind != BodyKind.Dynamic || !body.Live || body == platform || item.IsTrigger || !Penetrates(item, solid) || world._pushed.Contains(body))
                 return true;
             if ((body.Support == platform && body.Carry != Vector2.Zero) || IsBelow(body.Transform, platform.Transform) ||
-                world.Ignored(movers.ColliderAt(item.Slot)!, movers.ColliderAt(solid.Slot)!))
+                world.Ignored(item, movers, solid, movers))
                 return true;
             world._pushed.Add(body);
             return true;
@@ -177,7 +176,7 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>One solid box of a moving body against the solids of one table ahead of it.</summary>
-    private struct SweepVisitor(PhysicsWorld world, ColliderTable table, Probe probe, GridItem own, Collider ownCollider, float reach) : IGridVisitor
+    private struct SweepVisitor(PhysicsWorld world, ColliderTable table, Probe probe, GridItem own, float reach) : IGridVisitor
     {
         public Probe Probe = probe;
 
@@ -214,7 +213,7 @@ public sealed partial class PhysicsWorld
             gap = MathF.Max(gap, 0f);
             if (gap > reach || !Probe.Wants(gap, otherBody))
                 return true;
-            if (!world.Ignored(ownCollider, table.ColliderAt(other.Slot)!))
+            if (!world.Ignored(own, world._movers, other, table))
                 Probe.Take(gap, otherBody);
             return true;
         }

@@ -60,10 +60,16 @@ public sealed partial class PhysicsWorld
             return;
         (a.IgnoredWith ??= []).Add(b);
         (b.IgnoredWith ??= []).Add(a);
+        a.Table?.MarkIgnores(a.Slot);
+        b.Table?.MarkIgnores(b.Slot);
     }
 
     public bool ShouldCollide(Collider a, Collider b) =>
         LayersCollide(a.GameObject.Layer, b.GameObject.Layer) && !Ignored(a, b);
+
+    /// <summary>The same as <see cref="Ignored(Collider, Collider)"/> for two placed boxes, looking at the colliders only when both may have partners.</summary>
+    private bool Ignored(in GridItem a, ColliderTable tableA, in GridItem b, ColliderTable tableB) =>
+        a.HasIgnores && b.HasIgnores && Ignored(tableA.ColliderAt(a.Slot)!, tableB.ColliderAt(b.Slot)!);
 
     private bool Ignored(Collider a, Collider b) =>
         a.IgnoredWith is { Count: > 0 } && b.IgnoredWith is { Count: > 0 } && _ignoredPairs.Contains(PairTracker.Key(a.Id, b.Id));

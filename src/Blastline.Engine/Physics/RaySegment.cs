@@ -32,6 +32,16 @@ internal readonly struct RaySegment
         return far >= t && t <= limit;
     }
 
+    /// <summary>Whether the ray starts inside the box and is still inside it at <paramref name="limit"/> (edges included).</summary>
+    public bool StaysIn(float minX, float minY, float maxX, float maxY, float limit)
+    {
+        float x1 = (minX - OriginX) * InverseX, x2 = (maxX - OriginX) * InverseX;
+        float y1 = (minY - OriginY) * InverseY, y2 = (maxY - OriginY) * InverseY;
+        float near = Max(Min(x1, x2), Min(y1, y2));
+        float far = Min(Max(x1, x2), Max(y1, y2));
+        return near <= 0f && far >= limit;
+    }
+
     public bool Hits(in GridItem item, float limit, out float t) => Hits(item.MinX, item.MinY, item.MaxX, item.MaxY, limit, out t);
 
     /// <summary>The outward normal of the face the ray came in through; against the ray when it started inside.</summary>

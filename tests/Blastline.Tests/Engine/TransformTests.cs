@@ -48,4 +48,29 @@ public class TransformTests
         Assert.Equal(new Vector3(13f, 3f, 0f), hero.Transform.Position);
         Assert.Throws<InvalidOperationException>(() => platform.Transform.SetParent(platform.Transform));
     }
+
+    public static TheoryData<string> PoseChanges => ["own position", "parent's scale", "grandparent's world position", "grandparent's turn", "parent changed"];
+
+    /// <summary>The renderer keeps a sprite's quad until its pose version moves: every way the world pose can change must move it.</summary>
+    [Theory]
+    [MemberData(nameof(PoseChanges))]
+    public void A_change_anywhere_above_an_object_moves_its_pose_version(string change)
+    {
+        var top = new GameObject("top").Transform;
+        var middle = new GameObject("middle").Transform;
+        var other = new GameObject("other").Transform;
+        var leaf = new GameObject("leaf").Transform;
+        middle.SetParent(top);
+        leaf.SetParent(middle);
+        int before = leaf.PoseVersion;
+        switch (change)
+        {
+            case "own position": leaf.LocalPosition = Vector3.UnitX; break;
+            case "parent's scale": middle.LocalScale = new Vector3(2f, 2f, 1f); break;
+            case "grandparent's world position": top.Position = Vector3.UnitY; break;
+            case "grandparent's turn": top.RotateAboutOwnZ(30f); break;
+            case "parent changed": leaf.SetParent(other, keepWorld: false); break;
+        }
+        Assert.NotEqual(before, leaf.PoseVersion);
+    }
 }

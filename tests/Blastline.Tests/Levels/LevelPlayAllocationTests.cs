@@ -9,8 +9,8 @@ namespace Blastline.Tests.Levels;
 /// <summary>
 /// A level's recorded run played twice in one game, as a player plays a level again: the second time, the
 /// last third of its frames of play, by when the level's lists and pools have grown to its needs, makes no
-/// garbage at all. Late in these levels the hero leaves detection zones again and again, drops through
-/// platforms, rides them and breaks medkit crates. The frame that completes the level is left out: it logs
+/// garbage at all, in every level. Late in the levels the hero leaves detection zones again and again,
+/// drops through platforms, rides them, breaks medkit crates and fills the physics grids with shots. The frame that completes the level is left out: it logs
 /// the completion and writes the results, once.
 /// </summary>
 public sealed class LevelPlayAllocationTests
@@ -18,12 +18,18 @@ public sealed class LevelPlayAllocationTests
     private const int WarmUpFrames = 60;
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
     [InlineData(6)]
     [InlineData(7)]
+    [InlineData(8)]
     public void A_level_played_again_allocates_nothing_in_the_last_third_of_its_play(int level)
     {
         var recording = LevelPlaythroughTests.ReadRecording(level);
-        var host = new HeadlessHost(LevelPlaythroughTests.UnlockedStore());
+        var host = LevelPlaythroughTests.HostFor(level);
         ((RecordingAudio)host.Runtime.Services.Audio).Recording = false;
         LevelPlaythroughTests.PlayRecording(host, level);
 

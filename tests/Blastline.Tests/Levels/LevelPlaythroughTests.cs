@@ -110,10 +110,13 @@ public sealed class LevelPlaythroughTests
 
     private static HeadlessHost NewHost(int level, ulong seed, string scene)
     {
-        var host = level == 1 ? new HeadlessHost() : new HeadlessHost(UnlockedStore());
+        var host = HostFor(level);
         host.Runtime.Random.Reseed(seed);
         return host.Start(scene);
     }
+
+    /// <summary>A game on the store the level's run starts from: a new player's for Level 1, every level unlocked after it.</summary>
+    internal static HeadlessHost HostFor(int level) => level == 1 ? new HeadlessHost() : new HeadlessHost(UnlockedStore());
 
     /// <summary>A copy of the unlocked store in a folder of its own, so the run cannot change the committed file.</summary>
     internal static IPreferences UnlockedStore()

@@ -27,11 +27,15 @@ public class CollisionMatrixTests
     {
         LayerPair,
         ColliderPair,
+
+        /// <summary>The collider pair switched off once both are placed in the grids, before they meet.</summary>
+        ColliderPairWhenPlaced,
     }
 
     [Theory]
     [InlineData(Switch.LayerPair)]
     [InlineData(Switch.ColliderPair)]
+    [InlineData(Switch.ColliderPairWhenPlaced)]
     public void A_switched_off_pair_neither_blocks_nor_raises_events(Switch how)
     {
         var s = new PhysicsScene();
@@ -40,6 +44,8 @@ public class CollisionMatrixTests
         zone.IsTrigger = true;
         var crate = s.Mover("Crate", 0f, 6f, layer: 5);
         var log = crate.GameObject.AddComponent<EventLog>();
+        if (how == Switch.ColliderPairWhenPlaced)
+            s.Step();
         if (how == Switch.LayerPair)
             s.Physics.IgnoreLayerCollision(5, 3);
         else

@@ -12,12 +12,14 @@ internal sealed class ColliderTable
     private const int FirstCapacity = 64;
 
     private readonly int _kindFlag;
-    private readonly Stack<int> _free = new();
+    private readonly Stack<int> _free = new(FirstCapacity);
     private readonly List<int> _outside = [];
     private readonly UniformGrid _grid = new();
+    private readonly OutsideReach _reach = new();
     private Collider?[] _colliders = new Collider?[FirstCapacity];
     private Body?[] _bodies = new Body?[FirstCapacity];
     private int[] _nextOfBody = new int[FirstCapacity];
+    private int[] _ids = new int[FirstCapacity];
     private GridItem[] _items = new GridItem[FirstCapacity];
     private CellRange[] _ranges = new CellRange[FirstCapacity];
     private Spot[] _places = new Spot[FirstCapacity];
@@ -42,6 +44,9 @@ internal sealed class ColliderTable
 
     public Body? BodyAt(int slot) => _bodies[slot];
 
+    /// <summary>The collider's id, read without touching the collider.</summary>
+    public int IdAt(int slot) => _ids[slot];
+
     public bool IsPlaced(int slot) => _places[slot] != Spot.None;
 
     public ref readonly GridItem ItemAt(int slot) => ref _items[slot];
@@ -54,6 +59,7 @@ internal sealed class ColliderTable
         int slot = _free.Count > 0 ? _free.Pop() : Grow();
         _colliders[slot] = collider;
         _bodies[slot] = body;
+        _ids[slot] = collider.Id;
         _places[slot] = Spot.None;
         _nextOfBody[slot] = -1;
         if (body is not null)
@@ -83,6 +89,7 @@ internal sealed class ColliderTable
         if (collider.IsTrigger) flags |= GridItem.TriggerFlag;
         if (collider.OneWay) flags |= GridItem.OneWayFlag;
         if (collider is CircleCollider) flags |= GridItem.CircleFlag;
+        if (collider.IgnoredWith is { Count: > 0 }) flags |= GridItem.IgnoresFlag;
         Store(slot, new GridItem
         {
             MinX = box.Min.X,
@@ -105,6 +112,16 @@ internal sealed class ColliderTable
         Store(slot, item);
     }
 
+    /// <summary>The collider has been given a partner it never collides with: its placed box says so from now on.</summary>
+    public void MarkIgnores(int slot)
+    {
+        if (_places[slot] == Spot.None)
+            return;
+        var item = _items[slot];
+        item.Handle |= GridItem.IgnoresFlag;
+        Store(slot, item);
+    }
+
     public void SetLayer(int slot, int layer)
     {
         if (_places[slot] == Spot.None)
@@ -119,16 +136,21 @@ internal sealed class ColliderTable
         if (_places[slot] == Spot.Grid)
             _grid.Remove(_ranges[slot], _items[slot].Identity);
         else if (_places[slot] == Spot.Outside)
+        {
             _outside.Remove(slot);
+            _reach.Loosen();
+        }
         _places[slot] = Spot.None;
     }
 
     /// <summary>Grid walk (see <see cref="UniformGrid.Walk{TVisitor}"/>) that also reads the boxes outside the grid.</summary>
-    public bool Walk<TVisitor>(float minX, float minY, float maxX, float maxY, uint mask, ref TVisitor visitor)
+    public bool Walk<TVisitor>(float minX, float minY, float maxX, float maxY, uint mask, ref TVisitor visitor, bool once = false)
         where TVisitor : struct, IGridVisitor
     {
-        if (!_grid.Walk(minX, minY, maxX, maxY, mask, ref visitor))
+        if (!_grid.Walk(minX, minY, maxX, maxY, mask, ref visitor, once))
             return false;
+        if (!MayMeetOutside(minX, minY, maxX, maxY))
+            return true;
         foreach (int slot in _outside)
         {
             ref readonly var item = ref _items[slot];
@@ -138,10 +160,29 @@ internal sealed class ColliderTable
         return true;
     }
 
+    /// <summary>
+    /// Whether a box may touch one of the boxes outside the grid: a box inside the rectangle can only meet
+    /// the parts of them that reach into it.
+    /// </summary>
+    private bool MayMeetOutside(float minX, float minY, float maxX, float maxY) =>
+        _outside.Count > 0 && (!_grid.Contains(minX, minY, maxX, maxY) || _reach.Touches(minX, minY, maxX, maxY));
+
+    /// <summary>Draws the reach of the outside boxes in to those still out, once some have come back in or gone.</summary>
+    public void TightenReach()
+    {
+        if (!_reach.Loose)
+            return;
+        _reach.Clear();
+        foreach (int slot in _outside)
+            _reach.Add(_items[slot], _grid.OriginX, _grid.OriginY, _grid.EndX, _grid.EndY);
+    }
+
     /// <summary>Ray trace through the grid (see <see cref="UniformGrid.Trace"/>) and past the boxes outside it.</summary>
     public void Trace(in RaySegment ray, uint mask, ref RayBest best)
     {
         _grid.Trace(ray, mask, ref best);
+        if (_outside.Count == 0 || (ray.StaysIn(_grid.OriginX, _grid.OriginY, _grid.EndX, _grid.EndY, best.Distance) && !_reach.HitBy(ray, best.Distance)))
+            return;
         foreach (int slot in _outside)
         {
             ref readonly var item = ref _items[slot];
@@ -155,6 +196,7 @@ internal sealed class ColliderTable
     {
         _grid.Reset(bounds, cellSize, maxCells);
         _outside.Clear();
+        _reach.Clear();
         for (int slot = 0; slot < SlotCount; slot++)
         {
             if (_places[slot] != Spot.None)
@@ -206,6 +248,7 @@ internal sealed class ColliderTable
         else
         {
             _outside.Add(slot);
+            _reach.Add(item, _grid.OriginX, _grid.OriginY, _grid.EndX, _grid.EndY);
             _places[slot] = Spot.Outside;
         }
     }
@@ -238,9 +281,12 @@ internal sealed class ColliderTable
             Array.Resize(ref _colliders, size);
             Array.Resize(ref _bodies, size);
             Array.Resize(ref _nextOfBody, size);
+            Array.Resize(ref _ids, size);
             Array.Resize(ref _items, size);
             Array.Resize(ref _ranges, size);
             Array.Resize(ref _places, size);
+            // Room for every slot to come free, so removing a collider never grows the stack mid-level.
+            _free.EnsureCapacity(size);
         }
         return SlotCount++;
     }

@@ -12,6 +12,9 @@ internal struct GridItem
     public const int OneWayFlag = 1 << 28;
     public const int CircleFlag = 1 << 29;
 
+    /// <summary>Set while the collider may have partners it was told never to collide with (see <see cref="Collider.IgnoredWith"/>).</summary>
+    public const int IgnoresFlag = 1 << 30;
+
     public float MinX;
     public float MinY;
     public float MaxX;
@@ -31,6 +34,8 @@ internal struct GridItem
     public readonly bool IsOneWay => (Handle & OneWayFlag) != 0;
 
     public readonly bool IsCircle => (Handle & CircleFlag) != 0;
+
+    public readonly bool HasIgnores => (Handle & IgnoresFlag) != 0;
 
     public readonly bool Overlaps(float minX, float minY, float maxX, float maxY) =>
         MinX < maxX && minX < MaxX && MinY < maxY && minY < MaxY;

@@ -11,10 +11,14 @@ namespace Blastline.Engine.Physics.BroadPhase;
 internal sealed class UniformGrid
 {
     private const int FirstCellCapacity = 4;
+    private const int MostPoolRoomMadeAhead = 1 << 15;
 
     private Cell[] _cells = [];
     private uint[] _layers = [];
     private GridItem[] _pool = new GridItem[256];
+
+    /// <summary>By slot: where the item is in the first cell of its range, so that moving or removing it needs no search there.</summary>
+    private int[] _firstAt = new int[64];
 
     /// <summary>The array the next packing lays the cells into; the two swap, so packing allocates only while the grid still grows.</summary>
     private GridItem[] _spare = [];
@@ -67,11 +71,25 @@ internal sealed class UniformGrid
         }
         _poolUsed = 0;
         _abandoned = 0;
+        // Room for a few items in every cell from the start (up to a bound for huge grids), so a level's
+        // crowds fill the pool rather than grow it in the middle of play.
+        int room = Math.Min(count * FirstCellCapacity, MostPoolRoomMadeAhead);
+        if (_pool.Length < room)
+            _pool = new GridItem[room];
     }
 
     /// <summary>Whether the box lies inside the rectangle, as every item of the grid must.</summary>
-    public bool Holds(in GridItem item) =>
-        item.MinX >= OriginX && item.MinY >= OriginY && item.MaxX <= OriginX + Columns * CellSize && item.MaxY <= OriginY + Rows * CellSize;
+    public bool Holds(in GridItem item) => Contains(item.MinX, item.MinY, item.MaxX, item.MaxY);
+
+    /// <summary>Whether the box lies inside the rectangle, edges included.</summary>
+    public bool Contains(float minX, float minY, float maxX, float maxY) =>
+        minX >= OriginX && minY >= OriginY && maxX <= EndX && maxY <= EndY;
+
+    /// <summary>The right edge of the rectangle.</summary>
+    public float EndX => OriginX + Columns * CellSize;
+
+    /// <summary>The top edge of the rectangle.</summary>
+    public float EndY => OriginY + Rows * CellSize;
 
     public int Column(float x)
     {
@@ -92,16 +110,18 @@ internal sealed class UniformGrid
     /// <summary>
     /// Hands the visitor every item that touches the box (edges included) and has a layer in the mask;
     /// cells whose layer union misses the mask are skipped whole. An item that covers several cells is
-    /// met once per cell. False when the visitor ended the walk. The grid must not change meanwhile.
+    /// met once per cell, or, with <paramref name="once"/>, only in the first of them the walk reads (a
+    /// visitor that does the same each time it meets an item is spared the repeats). False when the
+    /// visitor ended the walk. The grid must not change meanwhile.
     /// </summary>
-    public bool Walk<TVisitor>(float minX, float minY, float maxX, float maxY, uint mask, ref TVisitor visitor)
+    public bool Walk<TVisitor>(float minX, float minY, float maxX, float maxY, uint mask, ref TVisitor visitor, bool once = false)
         where TVisitor : struct, IGridVisitor
     {
         if (mask == 0)
             return true;
-        int column0 = Column(minX), column1 = Column(maxX), row1 = Row(maxY);
+        int column0 = Column(minX), column1 = Column(maxX), row0 = Row(minY), row1 = Row(maxY);
         var pool = _pool;
-        for (int row = Row(minY); row <= row1; row++)
+        for (int row = row0; row <= row1; row++)
         {
             int first = row * Columns;
             for (int index = first + column0; index <= first + column1; index++)
@@ -111,13 +131,21 @@ internal sealed class UniformGrid
                 ref readonly var cell = ref _cells[index];
                 foreach (ref readonly var item in new ReadOnlySpan<GridItem>(pool, cell.Start, cell.Count))
                 {
-                    if ((item.LayerBit & mask) != 0 && item.Touches(minX, minY, maxX, maxY) && !visitor.Visit(item))
+                    if ((item.LayerBit & mask) == 0 || !item.Touches(minX, minY, maxX, maxY))
+                        continue;
+                    if (once && !FirstMeeting(item, row0, column0, row, index - first))
+                        continue;
+                    if (!visitor.Visit(item))
                         return false;
                 }
             }
         }
         return true;
     }
+
+    /// <summary>Whether a walk from (<paramref name="row0"/>, <paramref name="column0"/>) meets the item first in this cell: the item lies in every cell of its range, and the walk reads rows, then columns, upwards.</summary>
+    private bool FirstMeeting(in GridItem item, int row0, int column0, int row, int column) =>
+        Math.Max(row0, Row(item.MinY)) == row && Math.Max(column0, Column(item.MinX)) == column;
 
     /// <summary>
     /// Walks the cells the ray crosses, in order, offering every item of the mask it hits; stops once the
@@ -126,7 +154,7 @@ internal sealed class UniformGrid
     public void Trace(in RaySegment ray, uint mask, ref RayBest best)
     {
         float start = 0f;
-        float maxX = OriginX + Columns * CellSize, maxY = OriginY + Rows * CellSize;
+        float maxX = EndX, maxY = EndY;
         bool inside = ray.OriginX >= OriginX && ray.OriginX <= maxX && ray.OriginY >= OriginY && ray.OriginY <= maxY;
         if (mask == 0 || (!inside && !ray.Hits(OriginX, OriginY, maxX, maxY, best.Distance, out start)))
             return;
@@ -167,11 +195,15 @@ internal sealed class UniformGrid
 
     public void Insert(in CellRange range, in GridItem item)
     {
+        int slot = item.Slot;
+        if (slot >= _firstAt.Length)
+            Array.Resize(ref _firstAt, Math.Max(2 * _firstAt.Length, slot + 1));
         for (int row = range.Row0; row <= range.Row1; row++)
         {
             for (int column = range.Column0; column <= range.Column1; column++)
                 Add(row * Columns + column, item);
         }
+        _firstAt[slot] = _cells[range.Row0 * Columns + range.Column0].Count - 1;
         // Cells that moved to the end of the pool leave holes; repack once the holes outweigh the items.
         if (_abandoned > _poolUsed / 2)
             Pack();
@@ -185,11 +217,18 @@ internal sealed class UniformGrid
             {
                 int index = row * Columns + column;
                 ref var cell = ref _cells[index];
-                int i = IndexOf(cell, identity);
+                int i = Find(cell, identity, first: row == range.Row0 && column == range.Column0);
                 if (i < 0)
                     continue;
-                _pool[cell.Start + i] = _pool[cell.Start + --cell.Count];
-                _layers[index] = LayersOf(cell);
+                ref readonly var last = ref _pool[cell.Start + --cell.Count];
+                // The last item fills the hole; if this is its first cell, its place there is now the hole.
+                if (i < cell.Count && Row(last.MinY) == row && Column(last.MinX) == column)
+                    _firstAt[last.Slot] = i;
+                _pool[cell.Start + i] = last;
+                // The layer union may keep the bit of what left (a cell it draws a walk into holds nothing of
+                // the walk's mask, which costs a look); it is made exact again when the pool is packed.
+                if (cell.Count == 0)
+                    _layers[index] = 0;
             }
         }
     }
@@ -203,13 +242,11 @@ internal sealed class UniformGrid
             {
                 int index = row * Columns + column;
                 ref var cell = ref _cells[index];
-                int i = IndexOf(cell, item.Identity);
+                int i = Find(cell, item.Identity, first: row == range.Row0 && column == range.Column0);
                 if (i < 0)
                     continue;
-                uint before = _pool[cell.Start + i].LayerBit;
                 _pool[cell.Start + i] = item;
-                if (before != item.LayerBit)
-                    _layers[index] = LayersOf(cell);
+                _layers[index] |= item.LayerBit;
             }
         }
     }
@@ -235,6 +272,8 @@ internal sealed class UniformGrid
             next += cell.Capacity;
         }
         (_pool, _spare) = (_spare, _pool);
+        for (int i = 0; i < Columns * Rows; i++)
+            _layers[i] = LayersOf(_cells[i]);
         _poolUsed = next;
         _abandoned = 0;
     }
@@ -258,6 +297,18 @@ internal sealed class UniformGrid
         cell.Start = _poolUsed;
         cell.Capacity = capacity;
         _poolUsed += capacity;
+    }
+
+    /// <summary>Where the item is in the cell: read from <see cref="_firstAt"/> in the item's first cell, looked for in the others.</summary>
+    private int Find(in Cell cell, int identity, bool first)
+    {
+        if (first)
+        {
+            int at = _firstAt[identity & GridItem.SlotMask];
+            if (at < cell.Count && _pool[cell.Start + at].Identity == identity)
+                return at;
+        }
+        return IndexOf(cell, identity);
     }
 
     private int IndexOf(in Cell cell, int identity)
