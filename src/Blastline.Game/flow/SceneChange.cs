@@ -23,6 +23,8 @@ public static class SceneChange
 
     private static IEnumerator<Wait> Delayed(Component owner, int buildIndex)
     {
+        // The second is long enough to read the scene's files on another thread, so the change is quick.
+        owner.Runtime.Scenes.Expect(buildIndex);
         yield return Wait.ForSeconds(DelaySeconds);
         owner.Runtime.Scenes.Load(buildIndex);
     }
