@@ -90,8 +90,8 @@ public sealed class ContentStore : ISceneSource, IResourceStore
     public IReadOnlyList<string> Validate(string sceneName) => Read(sceneName, _library).Problems.All();
 
     /// <summary>
-    /// Starts reading a scene's files on another thread (the first scene while the window opens, the next
-    /// scene while the running one leads to it), so that its <see cref="Build"/> only puts the scene
+    /// Starts reading a scene's files on another thread (the next scene, while the running one leads to
+    /// it), so that its <see cref="Build"/> only puts the scene
     /// together. Scenes asked for are read one after another; the store's other uses of its files wait
     /// for the one being read, except clips, which a running scene may ask for meanwhile. Reading places
     /// templates without their pools, so a running scene can go on spawning them. A build takes its own
