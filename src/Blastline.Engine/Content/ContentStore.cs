@@ -91,11 +91,11 @@ public sealed class ContentStore : ISceneSource, IResourceStore
 
     /// <summary>
     /// Starts reading a scene's files on another thread (the next scene, while the running one leads to
-    /// it), so that its <see cref="Build"/> only puts the scene
-    /// together. Scenes asked for are read one after another; the store's other uses of its files wait
-    /// for the one being read, except clips, which a running scene may ask for meanwhile. Reading places
-    /// templates without their pools, so a running scene can go on spawning them. A build takes its own
-    /// scene's reading (waiting for it if need be) and drops the others; a scene asked for twice is read once.
+    /// it), so that its <see cref="Build"/> only puts the scene together. Scenes asked for are read one
+    /// after another; the store's other uses of its files wait for the one being read, except clips,
+    /// which a running scene may ask for meanwhile. Reading places templates without their pools, so a
+    /// running scene can go on spawning them. A build takes its own scene's reading (waiting for it if
+    /// need be) and drops the others; a scene asked for twice before its build is read once.
     /// </summary>
     public void ReadAhead(string name)
     {
