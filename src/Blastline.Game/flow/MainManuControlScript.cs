@@ -54,7 +54,7 @@ public sealed class MainManuControlScript : Component
         }
         // The level most players pick next, the furthest one open, is read while the menu shows; any
         // other level is read when its button is pressed, with the templates levels share already read.
-        Runtime.Scenes.Expect(furthest);
+        SceneChange.ExpectAfterThisFrame(this, furthest);
     }
 
     // Only ever unlocks: a locked level's button keeps what the scene set. A level this build does not
