@@ -23,6 +23,9 @@ public abstract class Component
 
     internal Hooks Hooks { get; private set; }
 
+    /// <summary>Its index in the scene's step lists, so that leaving them needs no search.</summary>
+    internal StepPlaces Places = new();
+
     internal bool Created { get; set; }
 
     internal bool Started { get; set; }

@@ -56,6 +56,9 @@ public sealed class GameObject
 
     public bool ActiveSelf => _activeSelf;
 
+    /// <summary>Its index in the scene's list of objects, so that leaving it needs no search.</summary>
+    internal int ScenePlace = -1;
+
     /// <summary>Active itself and through all its parents.</summary>
     public bool ActiveInHierarchy { get; private set; } = true;
 
