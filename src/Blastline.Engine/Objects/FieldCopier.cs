@@ -17,6 +17,12 @@ internal static class FieldCopier
             ?? throw new InvalidOperationException($"{prototype.GetType().Name} needs a constructor without arguments to be copied from a template.");
     }
 
+    public static void Copy(Component source, Component target, CloneMap map)
+    {
+        foreach (var copy in CopiesFor(source.GetType()))
+            copy(source, target, map);
+    }
+
     /// <summary>The copies of a type's fields, one per level of its base types; a template looks them up once, not at every copy.</summary>
     public static Action<Component, Component, CloneMap>[] CopiesFor(Type type) => PlanFor(type).Levels;
 
