@@ -75,6 +75,8 @@ public sealed class GameObject
 
     public T? GetComponent<T>() where T : class
     {
+        if ((_kinds & ComponentKind<T>.Bit) == 0)
+            return null;
         foreach (var c in _components)
         {
             if (c is T match && !c.DestroyRequested)
@@ -115,6 +117,7 @@ public sealed class GameObject
         component.Attach(this);
         _components.Add(component);
         ComponentHooks |= component.Hooks;
+        _kinds |= component.Kinds;
         Scene?.OnComponentAdded(component);
         return component;
     }
@@ -123,9 +126,16 @@ public sealed class GameObject
     {
         _components.Remove(component);
         ComponentHooks = Hooks.None;
+        _kinds = 0;
         foreach (var c in _components)
+        {
             ComponentHooks |= c.Hooks;
+            _kinds |= c.Kinds;
+        }
     }
+
+    /// <summary>The kinds of its components, as a sketch (see <see cref="ComponentKinds"/>).</summary>
+    private ulong _kinds;
 
     /// <summary>Every hook some component of this object has, so an event none of them takes is passed by at once.</summary>
     internal Hooks ComponentHooks { get; private set; }
