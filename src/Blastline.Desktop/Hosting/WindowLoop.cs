@@ -54,9 +54,7 @@ internal sealed class WindowLoop(GameSession session, ContentStore content, Laun
                 pointers.Read(session.Events, renderer.Letterbox, listening);
                 focusPause.Read(session.Events, focused, runtime.Time.TimeScale);
             }
-            long stepStart = Stopwatch.GetTimestamp();
             session.Step(seconds);
-            double stepMs = Stopwatch.GetElapsedTime(stepStart).TotalMilliseconds;
             if (runtime.Scenes.Failure is { } failure)
             {
                 renderer.Problems = new ContentProblems($"'{failure.Scene}' does not load, so you stay where you were.", failure.Problems);
@@ -78,13 +76,11 @@ internal sealed class WindowLoop(GameSession session, ContentStore content, Laun
             var frame = Stopwatch.GetElapsedTime(previous, now);
             previous = now;
             stats.Add(frame.TotalMilliseconds, work, runtime.Time.RealClock);
-            FrameLog.Add(stats.Frames, runtime.ActiveScene, runtime.ActiveScene?.Name ?? "-", frame.TotalMilliseconds, work, stepMs);
             seconds = MathF.Min((float)frame.TotalSeconds, MaxFrameSeconds);
             if (stats.Frames == options.Frames)
                 break;
         }
 
-        FrameLog.Dump();
         if (options.ScreenshotPath is { } path && !SaveScreenshot(renderer, path))
             return 1;
         return 0;

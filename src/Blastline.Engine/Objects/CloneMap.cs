@@ -35,6 +35,7 @@ public sealed class CloneMap
         _index = shape._index;
         _prototypeObjects = shape._prototypeObjects;
         _prototypeComponents = shape._prototypeComponents;
+        _copies = shape.Copies;
     }
 
     /// <summary>A map for copying on another thread than the one the template's own map serves (a scene read ahead).</summary>
@@ -47,11 +48,13 @@ public sealed class CloneMap
     /// <summary>Copies the fields of one prototype component (by its place in the tree) into the copy's component.</summary>
     internal void CopyComponent(int index, Component target)
     {
-        _copies ??= PlanCopies();
         var source = _prototypeComponents[index];
-        foreach (var copy in _copies[index])
+        foreach (var copy in Copies[index])
             copy(source, target, this);
     }
+
+    // Planned on first use; two threads planning at once (a spawn, a scene read ahead) make equal plans.
+    private Action<Component, Component, CloneMap>[][] Copies => _copies ??= PlanCopies();
 
     private Action<Component, Component, CloneMap>[][] PlanCopies()
     {
