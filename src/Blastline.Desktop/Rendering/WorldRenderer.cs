@@ -51,14 +51,15 @@ internal sealed class WorldRenderer(TextureCache textures)
 
         Gather(drawing.Sprites, view);
         GatherMaps(drawing.TileMaps);
-        var draws = _draws.Sorted();
+        var order = _draws.Order();
         int map = 0;
-        for (int i = 0; i < draws.Length; i++)
+        for (int place = 0; place < order.Length; place++)
         {
+            int index = order[place];
             // A tile map comes before the sprites of its layer, but after one at the least order (earlier in the list).
-            while (map < _maps.Count && _maps[map].Key < _draws.KeyAt(i))
+            while (map < _maps.Count && _maps[map].Key < _draws.KeyOf(index))
                 DrawTiles(_maps[map++].Map, view);
-            ref readonly var draw = ref draws[i];
+            ref readonly var draw = ref _draws.At(index);
             ref readonly var quad = ref draw.Quad;
             Raylib.DrawTexturePro(draw.Texture, quad.Source, quad.Destination, quad.Origin, quad.Rotation, draw.Tint);
         }
