@@ -48,8 +48,8 @@ internal struct PlacedSprite
         ReferenceEquals(Renderer, r) && PoseVersion == transform.PoseVersion && ReferenceEquals(Sprite, sprite) && FlipX == r.FlipX;
 
     /// <summary>
-    /// Whether a pose gives the quad this one has, to the bit: a turn of -0 and one of +0 can mirror a
-    /// sprite apart, so equal as numbers is not enough.
+    /// Whether a pose gives the quad this one has, to the bit: a rotation with a -0 where the other has +0 can
+    /// come out a half turn one way rather than the other, so equal as numbers is not enough.
     /// </summary>
     public readonly bool HasShape(SpriteRenderer r, Sprite sprite, Quaternion rotation, Vector3 scale) =>
         ReferenceEquals(Renderer, r) && ReferenceEquals(Sprite, sprite) && FlipX == r.FlipX &&
