@@ -51,14 +51,15 @@ internal sealed class WorldRenderer(TextureCache textures)
 
         Gather(drawing.Sprites, view);
         GatherMaps(drawing.TileMaps);
-        var draws = _draws.Sorted();
+        var order = _draws.Order();
         int map = 0;
-        for (int i = 0; i < draws.Length; i++)
+        for (int place = 0; place < order.Length; place++)
         {
+            int index = order[place];
             // A tile map comes before the sprites of its layer, but after one at the least order (earlier in the list).
-            while (map < _maps.Count && _maps[map].Key < _draws.KeyAt(i))
+            while (map < _maps.Count && _maps[map].Key < _draws.KeyOf(index))
                 DrawTiles(_maps[map++].Map, view);
-            ref readonly var draw = ref draws[i];
+            ref readonly var draw = ref _draws.At(index);
             ref readonly var quad = ref draw.Quad;
             Raylib.DrawTexturePro(draw.Texture, quad.Source, quad.Destination, quad.Origin, quad.Rotation, draw.Tint);
         }
@@ -80,15 +81,16 @@ internal sealed class WorldRenderer(TextureCache textures)
             var r = sprites[i];
             if (r.Sprite is not { } sprite || !r.IsLive)
                 continue;
-            var transform = r.Transform;
             ref var kept = ref placed[i];
+            // A renderer's object, and so its transform, is its own for good.
+            var transform = ReferenceEquals(kept.Renderer, r) ? kept.Transform! : r.Transform;
             if (!kept.Holds(r, transform, sprite))
-                Place(ref kept, r, transform, sprite, view);
+                Place(ref kept, r, transform, sprite);
             var at = view.ToCanvas(kept.X, kept.Y);
             if (!SpriteQuad.MayBeVisible(at, kept.Width, kept.Height))
                 continue;
             if (!kept.HasQuad)
-                Turn(ref kept, at, WorldPose.Of(transform));
+                Turn(ref kept);
             if (kept.Texture.Id == 0)
                 continue;
             ref var draw = ref _draws.Add(SortKey(r.SortLayer, r.Order));
@@ -99,34 +101,39 @@ internal sealed class WorldRenderer(TextureCache textures)
         }
     }
 
-    /// <summary>Where the sprite's object is in the world, how large the sprite is on the canvas and, if it is on the canvas, its quad.</summary>
-    private void Place(ref PlacedSprite kept, SpriteRenderer r, Transform transform, Sprite sprite, WorldView view)
+    /// <summary>
+    /// Where the sprite's object is in the world and how large the sprite is on the canvas. An object that
+    /// only moved keeps its quad; one that turned, grew or shows another sprite has it worked out again when on the canvas.
+    /// </summary>
+    private static void Place(ref PlacedSprite kept, SpriteRenderer r, Transform transform, Sprite sprite)
     {
         var pose = WorldPose.Of(transform);
+        kept.PoseVersion = transform.PoseVersion;
+        kept.X = pose.Position.X;
+        kept.Y = pose.Position.Y;
+        if (kept.HasQuad && kept.HasShape(r, sprite, pose.Rotation, pose.Scale))
+            return;
         var source = sprite.Source;
         var pixel = SpriteQuad.PixelScale(sprite.Sheet.PixelsPerUnit, pose.Scale);
         kept.Renderer = r;
         kept.Transform = transform;
         kept.Sprite = sprite;
-        kept.PoseVersion = transform.PoseVersion;
         kept.FlipX = r.FlipX;
-        kept.X = pose.Position.X;
-        kept.Y = pose.Position.Y;
+        kept.Rotation = pose.Rotation;
+        kept.Scale = pose.Scale;
         kept.Width = source.Width * pixel.X;
         kept.Height = source.Height * pixel.Y;
         kept.HasQuad = false;
-        var at = view.ToCanvas(kept.X, kept.Y);
-        if (SpriteQuad.MayBeVisible(at, kept.Width, kept.Height))
-            Turn(ref kept, at, pose);
     }
 
     /// <summary>The sprite's quad, turned and mirrored as its object is: only for what is on the canvas.</summary>
-    private void Turn(ref PlacedSprite kept, Vector2 at, WorldPose pose)
+    private void Turn(ref PlacedSprite kept)
     {
         var sprite = kept.Sprite!;
         var sheet = sprite.Sheet;
+        var pose = new WorldPose(Vector3.Zero, kept.Rotation, kept.Scale);
         var pixel = SpriteQuad.PixelScale(sheet.PixelsPerUnit, pose.Scale);
-        kept.Quad = SpriteQuad.Place(sprite.Source, sheet.Pivot, at, pixel, pose.Right, pose.Up, pose.Scale, kept.FlipX);
+        kept.Quad = SpriteQuad.Place(sprite.Source, sheet.Pivot, Vector2.Zero, pixel, pose.Right, pose.Up, pose.Scale, kept.FlipX);
         // An object that moved still shows the same sheet: its texture is not looked up again.
         if (!ReferenceEquals(kept.TextureSheet, sheet))
         {

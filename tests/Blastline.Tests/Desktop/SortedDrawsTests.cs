@@ -30,9 +30,9 @@ public class SortedDrawsTests
                 draws.Add(keys[i]) = i;
 
             var expected = Enumerable.Range(0, keys.Length).OrderBy(i => keys[i]).ToArray();
-            Assert.True(expected.AsSpan().SequenceEqual(draws.Sorted()), name);
-            for (int place = 0; place < expected.Length; place++)
-                Assert.Equal(keys[expected[place]], draws.KeyAt(place));
+            var order = draws.Order().ToArray();
+            Assert.True(expected.SequenceEqual(order.Select(index => draws.At(index))), name);
+            Assert.True(expected.Select(i => keys[i]).SequenceEqual(order.Select(draws.KeyOf)), name);
         }
     }
 
