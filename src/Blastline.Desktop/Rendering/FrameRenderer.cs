@@ -14,6 +14,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly RenderTexture2D _canvas;
     private readonly TextureCache _textures;
     private readonly FontSet _fonts;
+    private readonly InterfaceAtlas _atlas;
     private readonly TextPainter _text;
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
@@ -27,9 +28,10 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Point);
         _textures = new TextureCache(log);
         _fonts = new FontSet(fontsFolder, log);
-        _text = new TextPainter(_fonts);
+        _atlas = new InterfaceAtlas(_fonts);
+        _text = new TextPainter(_fonts, _atlas);
         _world = new WorldRenderer(_textures);
-        _interface = new InterfaceRenderer(_textures, _text);
+        _interface = new InterfaceRenderer(_textures, _text, _atlas);
         _gui = new ImmediateGui(_text);
         _notices = new NoticeRenderer(_text);
         _problems = new ProblemsOverlay(_text);
@@ -49,7 +51,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Compose(Runtime runtime)
     {
         var scene = runtime.ActiveScene;
-        _text.NextFrame();
+        _atlas.NextFrame();
         Raylib.BeginTextureMode(_canvas);
         var background = scene?.Drawing.MainCamera?.Background.ToColor() ?? Color.Black;
         Raylib.ClearBackground(background with { A = 255 });
@@ -99,7 +101,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _textures.Dispose();
-        _text.Dispose();
+        _atlas.Dispose();
         _fonts.Dispose();
         Raylib.UnloadRenderTexture(_canvas);
     }
