@@ -7,7 +7,8 @@ namespace Blastline.Desktop.Rendering;
 
 /// <summary>
 /// Draws a frame: world, interface and the immediate-mode pass into a 1280 x 720 canvas, then the canvas
-/// letterboxed into the window. Screenshots are taken of the canvas, so they do not depend on the window.
+/// letterboxed into the window; a window of the canvas's size is drawn into directly. Screenshots are
+/// taken of the canvas, so they do not depend on the window.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
@@ -45,14 +46,35 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Where the canvas sits in the window this frame; pointers are mapped back through it.</summary>
     public Letterbox Letterbox { get; private set; } = Letterbox.Fit((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight);
 
-    public void UpdateLetterbox() => Letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public void UpdateLetterbox()
+    {
+        Letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        // Not on a display that scales windows up, whose window has more pixels than its size says.
+        _windowIsCanvas = IsCanvasSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
+            && IsCanvasSize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
 
-    /// <summary>Draws the frame into the canvas.</summary>
-    public void Compose(Runtime runtime)
+    private static bool IsCanvasSize(int width, int height) =>
+        width == (int)Letterbox.CanvasWidth && height == (int)Letterbox.CanvasHeight;
+
+    // Whether the window is the canvas pixel for pixel, and whether this frame was drawn straight into it.
+    private bool _windowIsCanvas;
+    private bool _intoWindow;
+
+    /// <summary>
+    /// Draws the frame: into the canvas, or straight into the window when the window is the canvas's size
+    /// and <paramref name="keepCanvas"/> is false, which spares the software renderer a copy of every
+    /// pixel. A frame that a screenshot is taken of keeps the canvas.
+    /// </summary>
+    public void Compose(Runtime runtime, bool keepCanvas)
     {
         var scene = runtime.ActiveScene;
+        _intoWindow = !keepCanvas && _windowIsCanvas;
         _atlas.NextFrame();
-        Raylib.BeginTextureMode(_canvas);
+        if (_intoWindow)
+            Raylib.BeginDrawing();
+        else
+            Raylib.BeginTextureMode(_canvas);
         var background = scene?.Drawing.MainCamera?.Background.ToColor() ?? Color.Black;
         Raylib.ClearBackground(background with { A = 255 });
         CanvasBlend.Begin();
@@ -71,12 +93,18 @@ internal sealed class FrameRenderer : IDisposable
         if (Problems is not null)
             _problems.Draw(Problems);
         Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
+        if (!_intoWindow)
+            Raylib.EndTextureMode();
     }
 
-    /// <summary>Shows the canvas in the window; this is where the frame waits for the display.</summary>
+    /// <summary>Shows the frame in the window; this is where the frame waits for the display.</summary>
     public void Present()
     {
+        if (_intoWindow)
+        {
+            Raylib.EndDrawing();
+            return;
+        }
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         var box = Letterbox;
