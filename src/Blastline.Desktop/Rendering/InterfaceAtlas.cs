@@ -21,11 +21,11 @@ internal sealed unsafe class InterfaceAtlas : IDisposable
 {
     // Wide enough for a label across the whole canvas; tall enough for a few screens of menu labels and frames.
     private const int AtlasWidth = 2048;
-    private const int AtlasHeight = 2048;
+    private const int AtlasHeight = 1024;
 
     // A picture larger than this (a whole-screen backdrop) is drawn from its sheet, as it would crowd out the labels.
     private const int MostPictureWidth = AtlasWidth / 2;
-    private const int MostPictureHeight = AtlasHeight / 8;
+    private const int MostPictureHeight = AtlasHeight / 4;
 
     // A screen of new labels goes in over a few frames, each paying about a millisecond, not all in one.
     private const int MostNewPerFrame = 16;
