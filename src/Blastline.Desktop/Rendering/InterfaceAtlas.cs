@@ -53,11 +53,8 @@ internal sealed unsafe class InterfaceAtlas : IDisposable
     // costs more than drawing every label in full once; a frame later it has long been done.
     private bool _drawnIntoThisFrame;
 
-    // Labels copied from the atlas wait here and are drawn together, one draw call for all of them, when
-    // something is about to be drawn over one of them or the pass ends. Drawing them later than their
-    // turn changes nothing on the canvas, since nothing drawn in between touches their pixels.
-    private readonly List<(Rectangle Outline, Rectangle Text, Rectangle Target)> _waiting = [];
-    private Rectangle _waitingBounds;
+    // Labels copied from the atlas, each its outline layer then its text layer.
+    private readonly WaitingCopies _waiting = new();
 
     public InterfaceAtlas(FontSet fonts)
     {
@@ -70,8 +67,9 @@ internal sealed unsafe class InterfaceAtlas : IDisposable
         _defaultShapes = Raylib.GetShapesTexture();
         _defaultShapesArea = Raylib.GetShapesTextureRectangle();
         // Without the render texture everything is drawn in full each frame, as it looks the same.
-        _usable = Raylib.IsRenderTextureValid(_atlas);
-        if (!_usable || !packer.TryPlace(WhiteSide, WhiteSide, out var white))
+        AtlasSlot white = default;
+        _usable = Raylib.IsRenderTextureValid(_atlas) && packer.TryPlace(WhiteSide, WhiteSide, out white);
+        if (!_usable)
             return;
         Raylib.BeginTextureMode(_atlas);
         Raylib.DrawRectangle(white.X, white.Y, WhiteSide, WhiteSide, Color.White);
@@ -123,8 +121,8 @@ internal sealed unsafe class InterfaceAtlas : IDisposable
         int margin = Margin(font, key.Size);
         int h = slot.Height / 2;
         var target = new Rectangle(position.X - margin, position.Y - margin, slot.Width, h);
-        _waitingBounds = _waiting.Count == 0 ? target : Union(_waitingBounds, target);
-        _waiting.Add((Upright(slot.X, slot.Y, slot.Width, h), Upright(slot.X, slot.Y + h, slot.Width, h), target));
+        _waiting.Add(Upright(slot.X, slot.Y, slot.Width, h), target);
+        _waiting.Add(Upright(slot.X, slot.Y + h, slot.Width, h), target);
         return true;
     }
 
@@ -156,30 +154,10 @@ internal sealed unsafe class InterfaceAtlas : IDisposable
     }
 
     /// <summary>Draws the waiting labels now if any of them lies under <paramref name="area"/>, which is drawn next.</summary>
-    public void BeforeDrawingOver(Rectangle area)
-    {
-        if (_waiting.Count == 0 || !Overlap(_waitingBounds, area))
-            return;
-        foreach (var (_, _, target) in _waiting)
-        {
-            if (Overlap(target, area))
-            {
-                DrawWaiting();
-                return;
-            }
-        }
-    }
+    public void BeforeDrawingOver(Rectangle area) => _waiting.BeforeDrawingOver(_atlas.Texture, area);
 
     /// <summary>Draws the labels waiting to be drawn, in the order they came.</summary>
-    public void DrawWaiting()
-    {
-        foreach (var (outline, text, target) in _waiting)
-        {
-            Raylib.DrawTexturePro(_atlas.Texture, outline, target, Vector2.Zero, 0f, Color.White);
-            Raylib.DrawTexturePro(_atlas.Texture, text, target, Vector2.Zero, 0f, Color.White);
-        }
-        _waiting.Clear();
-    }
+    public void DrawWaiting() => _waiting.Draw(_atlas.Texture);
 
     // Plain rectangles come from the atlas too, so they do not break its draw call; white times their
     // colour is their colour, as from the window library's own white texture.
@@ -278,15 +256,6 @@ internal sealed unsafe class InterfaceAtlas : IDisposable
     private static bool OnWholePixels(Rectangle r) =>
         r.Width > 0f && r.Height > 0f && r.X == MathF.Floor(r.X) && r.Y == MathF.Floor(r.Y)
         && r.Width == MathF.Floor(r.Width) && r.Height == MathF.Floor(r.Height);
-
-    private static bool Overlap(Rectangle a, Rectangle b) =>
-        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
-
-    private static Rectangle Union(Rectangle a, Rectangle b)
-    {
-        float left = MathF.Min(a.X, b.X), top = MathF.Min(a.Y, b.Y);
-        return new Rectangle(left, top, MathF.Max(a.X + a.Width, b.X + b.Width) - left, MathF.Max(a.Y + a.Height, b.Y + b.Height) - top);
-    }
 
     public void Dispose()
     {

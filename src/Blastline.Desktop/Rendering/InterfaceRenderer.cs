@@ -40,7 +40,7 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text,
             var element = _items[i].Element;
             var (topLeft, size) = element.Box;
             var box = new Rectangle(topLeft.X, topLeft.Y, size.X, size.Y);
-            // A label is copied from the label atlas later, with the others, unless this goes over it.
+            // A label is copied from the interface atlas later, with the others, unless this goes over it.
             if (element is not UiText)
                 text.BeforeDrawingOver(PaintedArea(element, box));
             switch (element)
