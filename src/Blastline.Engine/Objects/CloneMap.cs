@@ -13,6 +13,7 @@ public sealed class CloneMap
     private Component[] _components = [];
 
     private readonly Func<Component, Component> _componentMap;
+    private Action<Component, Component, CloneMap>[][]? _copies;
 
     internal CloneMap(GameObject prototype)
     {
@@ -27,6 +28,23 @@ public sealed class CloneMap
     internal IReadOnlyList<GameObject> PrototypeObjects => _prototypeObjects;
 
     internal IReadOnlyList<Component> PrototypeComponents => _prototypeComponents;
+
+    /// <summary>Copies the fields of one prototype component (by its place in the tree) into the copy's component.</summary>
+    internal void CopyComponent(int index, Component target)
+    {
+        _copies ??= PlanCopies();
+        var source = _prototypeComponents[index];
+        foreach (var copy in _copies[index])
+            copy(source, target, this);
+    }
+
+    private Action<Component, Component, CloneMap>[][] PlanCopies()
+    {
+        var copies = new Action<Component, Component, CloneMap>[_prototypeComponents.Count][];
+        for (int i = 0; i < copies.Length; i++)
+            copies[i] = FieldCopier.CopiesFor(_prototypeComponents[i].GetType());
+        return copies;
+    }
 
     /// <summary>Points the map at one copy: its objects and components in the same tree order as the prototype's.</summary>
     internal void Bind(GameObject[] objects, Component[] components)

@@ -23,6 +23,12 @@ public abstract class Component
 
     internal Hooks Hooks { get; private set; }
 
+    /// <summary>The bits its type sets in its object's sketch of component kinds.</summary>
+    internal ulong Kinds { get; private set; }
+
+    /// <summary>Its index in the scene's step lists, so that leaving them needs no search.</summary>
+    internal StepPlaces Places = new();
+
     internal bool Created { get; set; }
 
     internal bool Started { get; set; }
@@ -39,6 +45,7 @@ public abstract class Component
     {
         _gameObject = owner;
         Hooks = HookTable.Of(GetType());
+        Kinds = ComponentKinds.SketchOf(GetType());
     }
 
     /// <summary>Counts the lives of a pooled component, so timers set in an earlier life never reach a later one.</summary>

@@ -19,9 +19,12 @@ internal static class FieldCopier
 
     public static void Copy(Component source, Component target, CloneMap map)
     {
-        foreach (var copy in PlanFor(source.GetType()).Levels)
+        foreach (var copy in CopiesFor(source.GetType()))
             copy(source, target, map);
     }
+
+    /// <summary>The copies of a type's fields, one per level of its base types; a template looks them up once, not at every copy.</summary>
+    public static Action<Component, Component, CloneMap>[] CopiesFor(Type type) => PlanFor(type).Levels;
 
     private static Plan PlanFor(Type type)
     {

@@ -56,6 +56,9 @@ public sealed class GameObject
 
     public bool ActiveSelf => _activeSelf;
 
+    /// <summary>Its index in the scene's list of objects, so that leaving it needs no search.</summary>
+    internal int ScenePlace = -1;
+
     /// <summary>Active itself and through all its parents.</summary>
     public bool ActiveInHierarchy { get; private set; } = true;
 
@@ -72,6 +75,8 @@ public sealed class GameObject
 
     public T? GetComponent<T>() where T : class
     {
+        if ((_kinds & ComponentKind<T>.Bit) == 0)
+            return null;
         foreach (var c in _components)
         {
             if (c is T match && !c.DestroyRequested)
@@ -112,6 +117,7 @@ public sealed class GameObject
         component.Attach(this);
         _components.Add(component);
         ComponentHooks |= component.Hooks;
+        _kinds |= component.Kinds;
         Scene?.OnComponentAdded(component);
         return component;
     }
@@ -120,9 +126,16 @@ public sealed class GameObject
     {
         _components.Remove(component);
         ComponentHooks = Hooks.None;
+        _kinds = 0;
         foreach (var c in _components)
+        {
             ComponentHooks |= c.Hooks;
+            _kinds |= c.Kinds;
+        }
     }
+
+    /// <summary>The kinds of its components, as a sketch (see <see cref="ComponentKinds"/>).</summary>
+    private ulong _kinds;
 
     /// <summary>Every hook some component of this object has, so an event none of them takes is passed by at once.</summary>
     internal Hooks ComponentHooks { get; private set; }

@@ -16,7 +16,7 @@ internal static class ObjectCloner
         for (int i = 0; i < copy.Components.Length; i++)
         {
             var component = copy.Components[i];
-            FieldCopier.Copy(map.PrototypeComponents[i], component, map);
+            map.CopyComponent(i, component);
             component.ResetLifecycle();
             if (component is IRecyclable recyclable)
                 recyclable.Recycle();

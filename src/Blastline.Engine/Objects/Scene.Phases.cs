@@ -1,3 +1,4 @@
+using Blastline.Engine.Collections;
 using Blastline.Engine.Physics;
 
 namespace Blastline.Engine.Objects;
@@ -40,7 +41,7 @@ public sealed partial class Scene
         for (int i = 0; i < count; i++)
         {
             var component = _interfaceDrawers[i];
-            if (!component.IsLive || !component.Started)
+            if (component is null || !component.IsLive || !component.Started)
                 continue;
             try
             {
@@ -53,14 +54,15 @@ public sealed partial class Scene
         }
     }
 
-    private void RunStep(List<Component> steppers, Action<Component> hook, string what)
+    private void RunStep<TPlace>(HoledList<Component, TPlace> steppers, Action<Component> hook, string what)
+        where TPlace : IListPlace<Component>
     {
         // Components added during the step get their first step next frame, after their start.
         int count = steppers.Count;
         for (int i = 0; i < count; i++)
         {
             var component = steppers[i];
-            if (component.Started && component.IsLive)
+            if (component is not null && component.Started && component.IsLive)
                 Invoke(component, hook, what);
         }
     }
@@ -132,6 +134,7 @@ public sealed partial class Scene
             {
                 if (component is ISceneMember member)
                     member.Leave(this);
+                Unlist(component);
                 component.GameObject.RemoveComponent(component);
             }
             _componentDestroyQueue.Clear();
@@ -153,11 +156,11 @@ public sealed partial class Scene
             Recycle(root);
         }
         _destroyQueue.Clear();
-        _objects.RemoveAll(static o => o.IsDestroyed);
-        Compact(_frameSteppers);
-        Compact(_lateSteppers);
-        Compact(_physicsSteppers);
-        Compact(_interfaceDrawers);
+        _objects.CloseHoles();
+        _frameSteppers.CloseHoles();
+        _lateSteppers.CloseHoles();
+        _physicsSteppers.CloseHoles();
+        _interfaceDrawers.CloseHoles();
         Routines.EndDeadOwners();
     }
 
@@ -170,9 +173,21 @@ public sealed partial class Scene
             component.DestroyRequested = true;
             if (component is ISceneMember member)
                 member.Leave(this);
+            Unlist(component);
         }
         obj.IsDestroyed = true;
         obj.Scene = null;
+        _objects.Remove(obj);
+    }
+
+    /// <summary>Takes a component that is going out of the step lists it was in.</summary>
+    private void Unlist(Component component)
+    {
+        var hooks = component.Hooks;
+        if ((hooks & Hooks.Frame) != 0) _frameSteppers.Remove(component);
+        if ((hooks & Hooks.LateFrame) != 0) _lateSteppers.Remove(component);
+        if ((hooks & Hooks.PhysicsStep) != 0) _physicsSteppers.Remove(component);
+        if ((hooks & Hooks.Interface) != 0) _interfaceDrawers.Remove(component);
     }
 
     /// <summary>A destroyed copy of a pooled template goes back to its pool if it still has the template's shape.</summary>
@@ -182,22 +197,20 @@ public sealed partial class Scene
             template.ReturnToPool(copy);
     }
 
-    private static void Compact(List<Component> list) =>
-        list.RemoveAll(static c => c.DestroyRequested || c.GameObject.IsDestroyed);
-
     /// <summary>Ends the scene: every routine stops and every object is destroyed.</summary>
     internal void Unload()
     {
         Routines.EndAll();
         // Marked first, as a destroyed object is: the contacts and triggers that end as the colliders leave
         // then reach no handler, which could rearrange the very hierarchy being taken apart.
-        foreach (var obj in _objects)
+        foreach (var obj in _objects.Packed())
             obj.DestroyRequested = true;
         // Pooled copies still whole go back to their pools, as at any destruction: the next scene, or this
         // level played again, takes them instead of building new ones in play.
-        foreach (var obj in _objects)
+        // Indexed: each removal leaves a hole in the list (the children's entries too).
+        for (int i = 0; i < _objects.Count; i++)
         {
-            if (obj.Transform.Parent is null)
+            if (_objects[i] is { Transform.Parent: null } obj)
             {
                 Remove(obj);
                 Recycle(obj);

@@ -12,12 +12,14 @@ namespace Blastline.Engine.Objects;
 /// </summary>
 public sealed partial class Scene
 {
-    private readonly List<GameObject> _objects = [];
+    // Holed lists: a crowd destroys objects every frame, and closing the gaps of these lists (thousands
+    // of entries) each time would cost more than the destruction itself.
+    private readonly HoledList<GameObject, ScenePlace> _objects = new();
     private readonly List<Component> _pendingStart = [];
-    private readonly List<Component> _frameSteppers = [];
-    private readonly List<Component> _lateSteppers = [];
-    private readonly List<Component> _physicsSteppers = [];
-    private readonly List<Component> _interfaceDrawers = [];
+    private readonly HoledList<Component, FramePlace> _frameSteppers = new();
+    private readonly HoledList<Component, LatePlace> _lateSteppers = new();
+    private readonly HoledList<Component, PhysicsPlace> _physicsSteppers = new();
+    private readonly HoledList<Component, InterfacePlace> _interfaceDrawers = new();
     // Room made up front for what one frame destroys and for the effects waiting out their delay: a level
     // reaches its most of either late (a chain of blasts), and a list growing then is garbage in play.
     private const int DestroyRoom = 64;
@@ -56,14 +58,14 @@ public sealed partial class Scene
     public RoutineScheduler Routines { get; }
 
     /// <summary>Every object of the scene in creation order, destroyed ones excluded.</summary>
-    public ListView<GameObject> Objects => new(_objects);
+    public ListView<GameObject> Objects => new(_objects.Packed());
 
     /// <summary>The first object with this name, or null.</summary>
     public GameObject? Find(string name)
     {
-        foreach (var obj in _objects)
+        for (int i = 0; i < _objects.Count; i++)
         {
-            if (string.Equals(obj.Name, name, StringComparison.Ordinal))
+            if (_objects[i] is { } obj && string.Equals(obj.Name, name, StringComparison.Ordinal))
                 return obj;
         }
         return null;
@@ -72,9 +74,9 @@ public sealed partial class Scene
     /// <summary>The first object with this tag, or null.</summary>
     public GameObject? FindWithTag(string tag)
     {
-        foreach (var obj in _objects)
+        for (int i = 0; i < _objects.Count; i++)
         {
-            if (obj.CompareTag(tag))
+            if (_objects[i] is { } obj && obj.CompareTag(tag))
                 return obj;
         }
         return null;
@@ -83,9 +85,9 @@ public sealed partial class Scene
     /// <summary>The first component of the kind anywhere in the scene, or null.</summary>
     public T? FindComponent<T>() where T : class
     {
-        foreach (var obj in _objects)
+        for (int i = 0; i < _objects.Count; i++)
         {
-            var found = obj.GetComponent<T>();
+            var found = _objects[i]?.GetComponent<T>();
             if (found is not null)
                 return found;
         }
@@ -144,7 +146,9 @@ public sealed partial class Scene
         Drawing.MakeRoomForPlay();
     }
 
-    private static void MakeRoom<T>(List<T> list) => list.EnsureCapacity(2 * list.Count);
+    private static void MakeRoom<T, TPlace>(HoledList<T, TPlace> list)
+        where T : class
+        where TPlace : IListPlace<T> => list.EnsureCapacity(2 * list.Count);
 
     internal void RunCreation(GameObject root)
     {

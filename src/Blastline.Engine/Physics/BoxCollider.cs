@@ -11,8 +11,8 @@ public sealed class BoxCollider : Collider
     {
         get
         {
-            var scale = GameObject.Transform.LossyScale;
-            return Aabb.FromCenter(WorldCenter, new Vector2(Size.X * MathF.Abs(scale.X), Size.Y * MathF.Abs(scale.Y)));
+            var center = WorldCenter(out var scale);
+            return Aabb.FromCenter(center, new Vector2(Size.X * MathF.Abs(scale.X), Size.Y * MathF.Abs(scale.Y)));
         }
     }
 }

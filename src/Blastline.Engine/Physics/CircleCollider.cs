@@ -11,9 +11,9 @@ public sealed class CircleCollider : Collider
     {
         get
         {
-            var scale = GameObject.Transform.LossyScale;
+            var center = WorldCenter(out var scale);
             float r = Radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-            return Aabb.FromCenter(WorldCenter, new Vector2(2f * r, 2f * r));
+            return Aabb.FromCenter(center, new Vector2(2f * r, 2f * r));
         }
     }
 }

@@ -60,14 +60,12 @@ public abstract class Collider : Component, ISceneMember
     /// <summary>The shape's box in world space, as it stands now.</summary>
     public abstract Aabb Bounds { get; }
 
-    protected Vector2 WorldCenter
+    /// <summary>Centre of the shape in world space, and the object's world scale, from one reading of its pose.</summary>
+    protected Vector2 WorldCenter(out Vector3 scale)
     {
-        get
-        {
-            var t = GameObject.Transform;
-            var p = t.TransformPoint(new Vector3(Offset, 0f));
-            return new Vector2(p.X, p.Y);
-        }
+        GameObject.Transform.GetWorldPose(out var position, out var rotation, out scale);
+        var p = position + Vector3.Transform(new Vector3(Offset, 0f) * scale, rotation);
+        return new Vector2(p.X, p.Y);
     }
 
     void ISceneMember.Join(Scene scene) => scene.Physics.Register(this);

@@ -166,4 +166,58 @@ public class FrameLoopTests
         Assert.False(GameObject.Exists(obj));
         Assert.Null(world.Scene.Find("temp"));
     }
+
+    /// <summary>Notes its id in a log every frame step; copies made from a template share the prototype's log.</summary>
+    public sealed class Stepper : Component
+    {
+        public List<string>? Log;
+        public string Id = "";
+
+        protected override void OnFrame() => Log!.Add(Id);
+    }
+
+    // A crowd destroys and spawns every frame, and the scene's lists close their gaps only now and then:
+    // whatever state they are in, every live component steps once a frame, in the order it joined.
+    [Fact]
+    public void Frame_steps_keep_the_order_of_joining_while_objects_come_and_go_and_pooled_copies_return()
+    {
+        var world = new TestWorld();
+        var log = new List<string>();
+        var prototype = new GameObject("copy");
+        prototype.AddComponent(new Stepper { Log = log });
+        var template = new Template("test/stepper", prototype, pooled: true);
+        var live = new List<(GameObject Obj, string Id)>();
+        int next = 0;
+        void Join(bool spawned)
+        {
+            string id = "s" + next++;
+            var obj = spawned ? world.Scene.Spawn(template, System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity) : world.Create(id);
+            if (spawned)
+                obj.GetComponent<Stepper>()!.Id = id;
+            else
+                obj.AddComponent(new Stepper { Log = log, Id = id });
+            live.Add((obj, id));
+        }
+        for (int i = 0; i < 120; i++)
+            Join(spawned: i % 2 == 0);
+
+        // Rounds that destroy few (the gaps stay open) and many (they close), then bring back pooled copies.
+        foreach (int every in new[] { 40, 2, 7, 3 })
+        {
+            world.Step();
+            for (int i = live.Count - 1; i >= 0; i -= every)
+            {
+                world.Scene.Destroy(live[i].Obj);
+                live.RemoveAt(i);
+            }
+            world.Step();
+            for (int i = 0; i < 30; i++)
+                Join(spawned: true);
+            world.Step();
+            log.Clear();
+            world.Step();
+            Assert.Equal(live.Select(l => l.Id), log);
+            Assert.Equal(live.Count, world.Scene.Objects.Count);
+        }
+    }
 }

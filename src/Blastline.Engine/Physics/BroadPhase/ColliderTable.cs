@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Blastline.Engine.Physics.BroadPhase;
 
 /// <summary>
@@ -151,7 +153,8 @@ internal sealed class ColliderTable
             return false;
         if (!MayMeetOutside(minX, minY, maxX, maxY))
             return true;
-        foreach (int slot in _outside)
+        // A span: the walks of the outside boxes themselves read the whole list, each of them.
+        foreach (int slot in CollectionsMarshal.AsSpan(_outside))
         {
             ref readonly var item = ref _items[slot];
             if ((item.LayerBit & mask) != 0 && item.Touches(minX, minY, maxX, maxY) && !visitor.Visit(item))
@@ -173,7 +176,7 @@ internal sealed class ColliderTable
         if (!_reach.Loose)
             return;
         _reach.Clear();
-        foreach (int slot in _outside)
+        foreach (int slot in CollectionsMarshal.AsSpan(_outside))
             _reach.Add(_items[slot], _grid.OriginX, _grid.OriginY, _grid.EndX, _grid.EndY);
     }
 
@@ -183,7 +186,7 @@ internal sealed class ColliderTable
         _grid.Trace(ray, mask, ref best);
         if (_outside.Count == 0 || (ray.StaysIn(_grid.OriginX, _grid.OriginY, _grid.EndX, _grid.EndY, best.Distance) && !_reach.HitBy(ray, best.Distance)))
             return;
-        foreach (int slot in _outside)
+        foreach (int slot in CollectionsMarshal.AsSpan(_outside))
         {
             ref readonly var item = ref _items[slot];
             if ((item.LayerBit & mask) != 0 && ray.Hits(item, best.Distance, out float t))

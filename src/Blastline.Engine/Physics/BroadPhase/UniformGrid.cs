@@ -133,7 +133,8 @@ internal sealed class UniformGrid
                 {
                     if ((item.LayerBit & mask) == 0 || !item.Touches(minX, minY, maxX, maxY))
                         continue;
-                    if (once && !FirstMeeting(item, row0, column0, row, index - first))
+                    // Whatever the walk meets in its first cell, it meets there first.
+                    if (once && (row != row0 || index - first != column0) && !FirstMeeting(item, row0, column0, row, index - first))
                         continue;
                     if (!visitor.Visit(item))
                         return false;
