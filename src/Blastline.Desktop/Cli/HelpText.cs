@@ -14,7 +14,7 @@ public static class HelpText
           --data-dir DIR       where the saved progress, the settings and the log live
           --record FILE        record the input of a run
           --replay FILE        play a recorded run back exactly
-          --stats              print frame-time and memory figures on exit
+          --stats              print frame-time and memory figures on exit, scene changes included
           --map PATH           draw the whole level of the scene into a PNG (no window needed), then quit
           --map-scale N        pixels to a world unit on the map (default 16: one art pixel each)
           --help               print this table

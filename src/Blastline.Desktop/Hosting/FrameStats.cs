@@ -4,8 +4,9 @@ namespace Blastline.Desktop.Hosting;
 
 /// <summary>
 /// The figures --stats prints: frames, frame time and work time (median and 99th percentile), managed
-/// allocation per frame once the first second is over, peak working set and the time to the first frame.
-/// Frame times go into fixed histograms, so keeping the figures allocates nothing.
+/// allocation per frame once the first second is over, peak working set, the time to the first frame
+/// and the longest frames of each scene change. Frame times go into fixed histograms, so keeping the
+/// figures allocates nothing.
 /// </summary>
 internal sealed class FrameStats
 {
@@ -18,20 +19,23 @@ internal sealed class FrameStats
     private long _allocatedAtWarmUp = -1;
     private int _framesAtWarmUp;
     private double _firstFrameMilliseconds;
+    private readonly SceneChangeFrames _changes = new();
 
     public int Frames { get; private set; }
 
     /// <summary>
-    /// Adds a frame: its whole length and the part spent on input, the game and drawing, and the game's
-    /// real-time clock, whose first second (loading, first-use caches) the allocation figure leaves out.
+    /// Adds a frame: its whole length and the part spent on input, the game and drawing, the game's
+    /// real-time clock, whose first second (loading, first-use caches) the allocation figure leaves out,
+    /// and the scene running at its end.
     /// </summary>
-    public void Add(double frameMilliseconds, double workMilliseconds, double runSeconds)
+    public void Add(double frameMilliseconds, double workMilliseconds, double runSeconds, Blastline.Engine.Objects.Scene? scene)
     {
         if (Frames == 0)
             _firstFrameMilliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         Frames++;
         _frameTimes[Bucket(frameMilliseconds)]++;
         _workTimes[Bucket(workMilliseconds)]++;
+        _changes.Add(Frames, scene, scene?.Name ?? "", frameMilliseconds, workMilliseconds);
         if (_allocatedAtWarmUp < 0 && runSeconds >= WarmUpSeconds)
         {
             _allocatedAtWarmUp = GC.GetAllocatedBytesForCurrentThread();
@@ -56,6 +60,7 @@ internal sealed class FrameStats
         }
         output.WriteLine($"peak working set: {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0):F1} MB");
         output.WriteLine($"start to first frame: {_firstFrameMilliseconds:F0} ms");
+        _changes.Print(output);
     }
 
     private static int Bucket(double milliseconds) => (int)Math.Clamp(milliseconds / BucketMilliseconds, 0, Buckets - 1);

@@ -12,11 +12,16 @@ internal static class GameWindow
     private const int MinWidth = 320;
     private const int MinHeight = 180;
 
-    public static void Open(GameSettings settings)
+    /// <summary>The window library crashes the process instead of failing when there is no display to open on: this fails first.</summary>
+    public static void EnsureDisplay()
     {
-        // The window library crashes the process instead of failing when there is no display to open on.
         if (!HasDisplay())
             throw new StartupException("there is no display to open a window on (DISPLAY and WAYLAND_DISPLAY are unset; --headless runs without one)");
+    }
+
+    public static void Open(GameSettings settings)
+    {
+        EnsureDisplay();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (settings.VSync)

@@ -28,7 +28,7 @@ internal static class HeadlessLoop
                 return 1;
             }
             double elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            stats.Add(elapsed, elapsed, session.Runtime.Time.RealClock);
+            stats.Add(elapsed, elapsed, session.Runtime.Time.RealClock, session.Runtime.ActiveScene);
             if (stats.Frames == options.Frames)
                 break;
         }

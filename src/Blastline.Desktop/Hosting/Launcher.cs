@@ -1,13 +1,9 @@
 using System.Runtime.CompilerServices;
-using Blastline.Desktop.Audio;
 using Blastline.Desktop.Cli;
 using Blastline.Desktop.Recording;
 using Blastline.Desktop.Settings;
-using Blastline.Engine;
 using Blastline.Engine.Content;
 using Blastline.Engine.Services;
-using Blastline.Engine.Storage;
-using Blastline.Game.Flow;
 
 namespace Blastline.Desktop.Hosting;
 
@@ -31,78 +27,56 @@ internal static class Launcher
         var content = new ContentStore(contentRoot);
         // The map is drawn in software, so it needs neither a window nor a sound device.
         bool windowed = !options.Headless && options.MapPath is null;
-        if (windowed)
+        var launch = new LaunchContext(options with { Headless = !windowed }, settings, replay, content, dataDir, log);
+        if (!windowed)
         {
-            ReadFirstSceneAhead(content, options, replay);
-            GameWindow.Open(settings);
+            using var run = OpenedRun.Open(launch);
+            return Play(run, launch);
         }
+        // Nothing but the drawing needs the window, which takes a while to open: the rest of the run is
+        // made meanwhile on another thread, and handed over to this one once the window is there.
+        GameWindow.EnsureDisplay();
+        var opening = Task.Run(() => OpenedRun.Open(launch));
+        OpenWindow(settings, opening);
         try
         {
-            return RunOpened(options with { Headless = !windowed }, settings, replay, content, dataDir, log);
+            using var run = opening.GetAwaiter().GetResult();
+            return Play(run, launch);
         }
         finally
         {
-            if (windowed)
-                GameWindow.Close();
+            GameWindow.Close();
         }
     }
 
-    /// <summary>
-    /// The first scene's files are read on another thread while the window opens, which takes about as
-    /// long; a scene that cannot be chosen or read is reported where the run starts it, as without this.
-    /// </summary>
-    private static void ReadFirstSceneAhead(ContentStore content, LaunchOptions options, Replay? replay)
+    /// <summary>Opens the window while the run is made; a window that does not open is what gets reported, and the run made meanwhile is let go.</summary>
+    private static void OpenWindow(GameSettings settings, Task<OpenedRun> opening)
     {
         try
         {
-            var list = content.BuildList;
-            content.ReadAhead(list[SceneChoice.Resolve(list, replay?.Recording.Scene ?? options.Scene)]);
+            GameWindow.Open(settings);
         }
-        catch (Exception ex) when (ex is ContentException or CommandLineException)
+        catch (StartupException)
         {
-            // Left for the start of the scene to report.
+            ((IAsyncResult)opening).AsyncWaitHandle.WaitOne();
+            if (opening.IsCompletedSuccessfully)
+                opening.Result.Dispose();
+            throw;
         }
     }
 
-    private static int RunOpened(LaunchOptions options, GameSettings settings, Replay? replay, ContentStore content, string dataDir, FileLog log)
+    private static int Play(OpenedRun run, LaunchContext launch)
     {
-        using var audio = options.Headless ? new SilentAudio() : RaylibAudio.Open(log);
-        var shell = new DesktopShell(log, options.Headless);
-        string contentRoot = content.Root;
-        var ads = new LocalAds(AdCards.Read(Path.Combine(contentRoot, "ad_cards.txt")));
-        var gameOptions = OptionEntries.From(settings);
-        _ = new SettingsSaver(Path.Combine(dataDir, "settings.txt"), gameOptions, settings, log, replaying: replay is not null);
-        var runtime = new Runtime(new RuntimeServices
-        {
-            Preferences = FirstRun.Open(Path.Combine(dataDir, "preferences.txt"), log),
-            Records = FileRecords.Open(Path.Combine(dataDir, "results.txt"), "results", log),
-            Files = new FolderDataFiles(Path.Combine(dataDir, "runs"), log),
-            Ads = ads,
-            Log = log,
-            Shell = shell,
-            Audio = audio,
-            Resources = content,
-            Options = gameOptions,
-        });
-        runtime.UseScenes(content);
-        ads.Attach(runtime);
-        TellAboutStartup(runtime, settings, dataDir);
-
-        int first = replay is null
-            ? SceneChoice.Resolve(BuildList(content), options.Scene)
-            : SceneChoice.Resolve(BuildList(content), replay.Recording.Scene, $"the scene of {options.ReplayPath},");
-        ulong seed = replay?.Recording.Seed ?? (ulong)Random.Shared.NextInt64();
-        runtime.Random.Reseed(seed);
-        using var recorder = options.RecordPath is null ? null : new Recorder(options.RecordPath, seed, content.BuildList[first]);
-        StartScene(runtime, first);
+        var (options, settings, replay, content, dataDir, log) = launch;
+        var runtime = run.Runtime;
         if (options.MapPath is { } mapPath)
             return LevelMapRun.Write(runtime.ActiveScene!, mapPath, options.MapScale ?? Rendering.Map.LevelMapPainter.DefaultScale, log);
 
-        var session = new GameSession(runtime, audio, recorder, replay);
+        var session = new GameSession(runtime, run.Audio, run.Recorder, replay);
         var stats = new FrameStats();
         int exitCode = options.Headless
-            ? HeadlessLoop.Run(session, options, stats, shell)
-            : new WindowLoop(session, content, options, settings, Path.Combine(contentRoot, "fonts"), dataDir, log).Run(stats, shell);
+            ? HeadlessLoop.Run(session, options, stats, run.Shell)
+            : new WindowLoop(session, content, options, settings, Path.Combine(content.Root, "fonts"), dataDir, log).Run(stats, run.Shell);
         if (options.Stats)
             stats.Print(Console.Out);
         return exitCode;
@@ -123,21 +97,6 @@ internal static class Launcher
         }
     }
 
-    /// <summary>What the player must hear of before playing: settings that were not used, progress that cannot be saved.</summary>
-    private static void TellAboutStartup(Runtime runtime, GameSettings settings, string dataDir)
-    {
-        foreach (string problem in settings.Problems)
-        {
-            runtime.Log.Write($"settings: {problem} (left at its default)");
-            runtime.Notices.Post($"Setting not used: {problem}");
-        }
-        if (!DataDirectory.CanWrite(dataDir))
-        {
-            runtime.Log.Write($"data folder {dataDir} cannot be written: progress will not be saved");
-            runtime.Notices.Post($"Progress cannot be saved: the folder {dataDir} cannot be written.");
-        }
-    }
-
     private static string FindContent()
     {
         try
@@ -147,30 +106,6 @@ internal static class Launcher
         catch (DirectoryNotFoundException ex)
         {
             throw new StartupException($"the game's content folder was not found: {ex.Message}");
-        }
-    }
-
-    private static IReadOnlyList<string> BuildList(ContentStore content)
-    {
-        try
-        {
-            return content.BuildList;
-        }
-        catch (ContentException ex)
-        {
-            throw new StartupException(ex.Message);
-        }
-    }
-
-    private static void StartScene(Runtime runtime, int buildIndex)
-    {
-        try
-        {
-            runtime.Scenes.StartAt(buildIndex);
-        }
-        catch (ContentException ex)
-        {
-            throw new StartupException($"scene '{runtime.Scenes.BuildList[buildIndex]}' cannot start: {ex.Message}");
         }
     }
 }

@@ -77,7 +77,7 @@ internal sealed class WindowLoop(GameSession session, ContentStore content, Laun
             long now = Stopwatch.GetTimestamp();
             var frame = Stopwatch.GetElapsedTime(previous, now);
             previous = now;
-            stats.Add(frame.TotalMilliseconds, work, runtime.Time.RealClock);
+            stats.Add(frame.TotalMilliseconds, work, runtime.Time.RealClock, runtime.ActiveScene);
             seconds = MathF.Min((float)frame.TotalSeconds, MaxFrameSeconds);
             if (stats.Frames == options.Frames)
                 break;

@@ -18,7 +18,13 @@ public sealed class ContentStore : ISceneSource, IResourceStore
     private const string BuildListFile = "scenes/build.txt";
     private ContentLibrary _library;
     private IReadOnlyList<string>? _buildList;
-    private (string Scene, Task<SceneBlueprint> Reading)? _ahead;
+
+    // The library is used by one thread at a time: a reading ahead holds this while it reads.
+    private readonly object _gate = new();
+
+    // Scenes being read ahead, by name, each after the one asked for before it (guarded by itself).
+    private readonly Dictionary<string, Task<SceneBlueprint>> _ahead = new(StringComparer.Ordinal);
+    private Task _lastAhead = Task.CompletedTask;
 
     /// <param name="contentRoot">The content folder, for example the repository's <c>content/</c>.</param>
     public ContentStore(string contentRoot) => _library = new ContentLibrary(contentRoot);
@@ -29,9 +35,9 @@ public sealed class ContentStore : ISceneSource, IResourceStore
     /// </summary>
     public void Reload()
     {
-        Settle();
-        _ahead = null;
-        _library = new ContentLibrary(_library.Files.Root);
+        DropAhead();
+        lock (_gate)
+            _library = new ContentLibrary(_library.Files.Root);
         _buildList = null;
     }
 
@@ -59,13 +65,17 @@ public sealed class ContentStore : ISceneSource, IResourceStore
     /// <summary>Builds the scene completely in memory, then puts it in a new scene and runs creation; nothing starts if anything is wrong.</summary>
     public Scene Build(Runtime runtime, string name, int buildIndex)
     {
-        var blueprint = TakeAhead(name) ?? SceneReader.Read(name, _library);
+        var blueprint = TakeAhead(name) ?? Read(name, _library);
+        // The pools stand as if the scene's copies of pooled templates (coins) had been taken from them,
+        // as they were when scenes were read only here, with the scene they came from done.
+        foreach (var template in blueprint.PooledPlaced)
+            template.DropFromPool(1);
         var problems = blueprint.Problems.All();
         if (problems.Count > 0)
             throw new ContentException(problems);
         var scene = new Scene(runtime, name, buildIndex);
         scene.Assets.Add(blueprint.Assets);
-        _library.Layers.Apply(scene.Physics);
+        blueprint.Layers.Apply(scene.Physics);
         blueprint.ApplyPhysics(scene.Physics);
         // Every object is in the scene before any creation handler runs, so handlers can find each other.
         foreach (var root in blueprint.Roots)
@@ -77,76 +87,89 @@ public sealed class ContentStore : ISceneSource, IResourceStore
     }
 
     /// <summary>Every problem of the scene and of what it uses; empty when it would build.</summary>
-    public IReadOnlyList<string> Validate(string sceneName)
-    {
-        Settle();
-        return SceneReader.Read(sceneName, _library).Problems.All();
-    }
+    public IReadOnlyList<string> Validate(string sceneName) => Read(sceneName, _library).Problems.All();
 
     /// <summary>
-    /// Starts reading a scene's files on another thread (the first scene, while the window opens), so that
-    /// its <see cref="Build"/> only puts the scene together. Until the reading is done, every other use of
-    /// the store waits for it; a build of another scene drops it. Only while no scene of this store runs:
-    /// the reading places templates through their shared pools, which a running scene spawns from.
+    /// Starts reading a scene's files on another thread (the next scene, while the running one leads to
+    /// it), so that its <see cref="Build"/> only puts the scene together. Scenes asked for are read one
+    /// after another; the store's other uses of its files wait for the one being read, except clips,
+    /// which a running scene may ask for meanwhile. Reading places templates without their pools, so a
+    /// running scene can go on spawning them. A build takes its own scene's reading (waiting for it if
+    /// need be) and drops the others; a scene asked for twice before its build is read once.
     /// </summary>
     public void ReadAhead(string name)
     {
-        Settle();
         var library = _library;
-        _ahead = (name, Task.Run(() => SceneReader.Read(name, library)));
+        lock (_ahead)
+        {
+            if (_ahead.ContainsKey(name))
+                return;
+            var reading = _lastAhead.ContinueWith(_ => Read(name, library), CancellationToken.None,
+                TaskContinuationOptions.None, TaskScheduler.Default);
+            _ahead[name] = reading;
+            // The chain holds on to when the reading ends, not to the scene it read.
+            _lastAhead = reading.ContinueWith(static _ => { }, TaskContinuationOptions.ExecuteSynchronously);
+        }
     }
 
     /// <summary>The sprite sheet "group/name".</summary>
     public SpriteSheet Sheet(string name)
     {
-        Settle();
-        return (_library.Sheet(name) ?? throw Missing($"no sprite sheet '{name}'")).OrThrow();
+        lock (_gate)
+            return (_library.Sheet(name) ?? throw Missing($"no sprite sheet '{name}'")).OrThrow();
     }
 
     /// <summary>The template "fx/dust", ready to spawn as it is.</summary>
     public Template Template(string name)
     {
-        Settle();
-        var entry = _library.Template(name) ?? throw Missing($"no template '{name}'");
-        var problems = entry.AsSpawned.All();
-        return entry.Template is { } template && problems.Count == 0 ? template : throw new ContentException(problems);
+        lock (_gate)
+        {
+            var entry = _library.Template(name) ?? throw Missing($"no template '{name}'");
+            var problems = entry.AsSpawned.All();
+            return entry.Template is { } template && problems.Count == 0 ? template : throw new ContentException(problems);
+        }
     }
 
     /// <summary>The sound "Hero_Jump", "AK_Sounds/01" or "music/level", or null when there is none.</summary>
-    public AudioClip? Clip(string name)
-    {
-        Settle();
-        return _library.Sounds.Find(name)?.OrThrow();
-    }
+    public AudioClip? Clip(string name) => _library.Sounds.Find(name)?.OrThrow();
 
     /// <summary>Every clip of a folder under <c>sounds/</c>, ordered by file name; empty when there is no such folder.</summary>
-    public IReadOnlyList<AudioClip> Folder(string folder)
-    {
-        Settle();
-        return [.. _library.Sounds.Folder(folder).Select(c => c.OrThrow())];
-    }
+    public IReadOnlyList<AudioClip> Folder(string folder) => [.. _library.Sounds.Folder(folder).Select(c => c.OrThrow())];
 
     private static ContentException Missing(string problem) => new([problem]);
 
-    /// <summary>The scene read ahead, if it is this one (what went wrong reading it is thrown here, as a reading now would).</summary>
-    private SceneBlueprint? TakeAhead(string name)
+    private SceneBlueprint Read(string name, ContentLibrary library)
     {
-        Settle();
-        var ahead = _ahead;
-        _ahead = null;
-        return ahead is { } a && a.Scene == name ? a.Reading.GetAwaiter().GetResult() : null;
+        lock (_gate)
+            return SceneReader.Read(name, library);
     }
 
-    /// <summary>Waits for a reading ahead to finish, as the library is not shared between threads.</summary>
-    private void Settle()
+    /// <summary>The scene read ahead, if it is this one (what went wrong reading it is thrown here, as a reading now would); the others are dropped.</summary>
+    private SceneBlueprint? TakeAhead(string name)
     {
-        if (_ahead is { } ahead)
-            ((IAsyncResult)ahead.Reading).AsyncWaitHandle.WaitOne();
+        Task<SceneBlueprint>? reading;
+        lock (_ahead)
+        {
+            _ahead.Remove(name, out reading);
+            _ahead.Clear();
+        }
+        return reading?.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Forgets every scene asked for ahead and waits for the one being read, whose files may be read again.</summary>
+    private void DropAhead()
+    {
+        Task last;
+        lock (_ahead)
+        {
+            _ahead.Clear();
+            last = _lastAhead;
+        }
+        ((IAsyncResult)last).AsyncWaitHandle.WaitOne();
     }
 
     private List<string> ReadBuildList()
     {
-        Settle();
         string path = _library.Files.Full(BuildListFile);
         string file = _library.Files.Display(path);
         if (!File.Exists(path))

@@ -6,9 +6,9 @@ namespace Blastline.Engine.Objects;
 /// </summary>
 public sealed class CloneMap
 {
-    private readonly Dictionary<object, int> _index = new(ReferenceEqualityComparer.Instance);
-    private readonly List<GameObject> _prototypeObjects = [];
-    private readonly List<Component> _prototypeComponents = [];
+    private readonly Dictionary<object, int> _index;
+    private readonly List<GameObject> _prototypeObjects;
+    private readonly List<Component> _prototypeComponents;
     private GameObject[] _objects = [];
     private Component[] _components = [];
 
@@ -18,12 +18,28 @@ public sealed class CloneMap
     internal CloneMap(GameObject prototype)
     {
         _componentMap = c => Component(c)!;
+        _index = new(ReferenceEqualityComparer.Instance);
+        _prototypeObjects = [];
+        _prototypeComponents = [];
         Walk(prototype);
         for (int i = 0; i < _prototypeObjects.Count; i++)
             _index[_prototypeObjects[i]] = i;
         for (int i = 0; i < _prototypeComponents.Count; i++)
             _index[_prototypeComponents[i]] = i;
     }
+
+    /// <summary>The same pairing with a binding of its own; the tables are only read once made, so both may be used at once.</summary>
+    private CloneMap(CloneMap shape)
+    {
+        _componentMap = c => Component(c)!;
+        _index = shape._index;
+        _prototypeObjects = shape._prototypeObjects;
+        _prototypeComponents = shape._prototypeComponents;
+        _copies = shape.Copies;
+    }
+
+    /// <summary>A map for copying on another thread than the one the template's own map serves (a scene read ahead).</summary>
+    internal CloneMap Apart() => new(this);
 
     internal IReadOnlyList<GameObject> PrototypeObjects => _prototypeObjects;
 
@@ -32,11 +48,13 @@ public sealed class CloneMap
     /// <summary>Copies the fields of one prototype component (by its place in the tree) into the copy's component.</summary>
     internal void CopyComponent(int index, Component target)
     {
-        _copies ??= PlanCopies();
         var source = _prototypeComponents[index];
-        foreach (var copy in _copies[index])
+        foreach (var copy in Copies[index])
             copy(source, target, this);
     }
+
+    // Planned on first use; two threads planning at once (a spawn, a scene read ahead) make equal plans.
+    private Action<Component, Component, CloneMap>[][] Copies => _copies ??= PlanCopies();
 
     private Action<Component, Component, CloneMap>[][] PlanCopies()
     {

@@ -9,7 +9,22 @@ internal static class ObjectCloner
     public static GameObject Clone(Template template)
     {
         var map = template.Map;
-        var copy = template.TakeFromPool() ?? Build(map);
+        return Reset(template, template.TakeFromPool() ?? Build(map), map);
+    }
+
+    /// <summary>
+    /// A new copy that touches nothing the template shares with a running scene (its pool, its map's
+    /// binding), so a scene can be read on another thread while the running one spawns the same template
+    /// and may still hold references to the destroyed copies waiting in the pool.
+    /// </summary>
+    public static GameObject CloneApart(Template template)
+    {
+        var map = template.Map.Apart();
+        return Reset(template, Build(map), map);
+    }
+
+    private static GameObject Reset(Template template, TemplateCopy copy, CloneMap map)
+    {
         for (int i = 0; i < copy.Objects.Length; i++)
             ResetObject(copy.Objects[i], map.PrototypeObjects[i]);
         map.Bind(copy.Objects, copy.Components);

@@ -26,7 +26,8 @@ public sealed class Template
     /// <summary>The stored tree, for looking at what a spawn will contain (the renderer preloads its sprites); never add it to a scene.</summary>
     public GameObject Prototype { get; }
 
-    internal CloneMap Map => _map ??= new CloneMap(Prototype);
+    // Made on first use by whichever thread gets there first (a scene read ahead, or a spawn).
+    internal CloneMap Map => _map ?? Interlocked.CompareExchange(ref _map, new CloneMap(Prototype), null) ?? _map;
 
     /// <summary>Copies waiting for reuse.</summary>
     public int PooledCount => _pool.Count;
@@ -41,6 +42,13 @@ public sealed class Template
     }
 
     internal TemplateCopy? TakeFromPool() => _pool.Count > 0 ? _pool.Pop() : null;
+
+    /// <summary>Lets go of up to <paramref name="count"/> waiting copies, as if they had been taken.</summary>
+    internal void DropFromPool(int count)
+    {
+        for (int i = 0; i < count && _pool.Count > 0; i++)
+            _pool.Pop();
+    }
 
     internal void ReturnToPool(TemplateCopy copy) => _pool.Push(copy);
 

@@ -9,4 +9,12 @@ public interface ISceneSource
 
     /// <summary>Builds the scene with its objects registered and their creation handlers run.</summary>
     Scene Build(Runtime runtime, string name, int buildIndex);
+
+    /// <summary>
+    /// Told of a scene that is likely to be built soon, the source may read its files on another thread
+    /// meanwhile, so that the build itself only puts the scene together; by default it does nothing.
+    /// </summary>
+    void ReadAhead(string name)
+    {
+    }
 }

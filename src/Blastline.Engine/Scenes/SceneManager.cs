@@ -81,7 +81,26 @@ public sealed class SceneManager
             return load;
         }
         _background = load;
+        Expect(buildIndex);
         return load;
+    }
+
+    /// <summary>
+    /// Says that the scene is likely to be loaded soon (after a delay, from a screen that leads to it): its
+    /// files are read meanwhile on another thread where the scene source can, so the change itself takes
+    /// less of a frame. Nothing else changes: the scene is built and started when it is loaded, as before.
+    /// </summary>
+    public void Expect(int buildIndex)
+    {
+        if (Exists(buildIndex))
+            _source.ReadAhead(_source.BuildList[buildIndex]);
+    }
+
+    public void Expect(string name)
+    {
+        int index = IndexOf(name);
+        if (index >= 0)
+            Expect(index);
     }
 
     /// <summary>Builds and starts a scene at once (the first scene of a run, tests).</summary>

@@ -13,7 +13,7 @@ namespace Blastline.Game.Economy;
 /// </summary>
 public sealed class Game_Manager_Script : Component
 {
-    private const string ShopScene = "Level_Shop";
+    public const string ShopScene = "Level_Shop";
 
     private delegate ref int Copy(Game_Manager_Script manager);
 

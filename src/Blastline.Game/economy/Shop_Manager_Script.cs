@@ -130,6 +130,8 @@ public sealed partial class Shop_Manager_Script : Component
     {
         moneyAmount = Runtime.Preferences.GetInt(SaveKeys.MoneyAmount);
         Level_for_Shop = Runtime.Preferences.GetInt(SaveKeys.LevelForShop);
+        // The way out leads back to that level: it is read while the player shops.
+        SceneChange.ExpectAfterThisFrame(this, Level_for_Shop);
     }
 
     protected override void OnFrame()

@@ -44,6 +44,7 @@ public sealed class LevelControlScript : Component
     {
         if (sceneIndex == MenuAfterLevel)
         {
+            Runtime.Scenes.Expect(SceneList.MainMenuName);
             CallAfter(nameof(loadMainMenu), SceneChange.DelaySeconds);
             return;
         }
@@ -51,6 +52,7 @@ public sealed class LevelControlScript : Component
             Runtime.Preferences.SetInt(SaveKeys.LevelPassed, sceneIndex);
         levelSign!.SetActive(false);
         youWinText!.SetActive(true);
+        Runtime.Scenes.Expect(SceneList.NextLevelOrMenu(Runtime.Scenes, sceneIndex));
         CallAfter(nameof(loadNextLevel), SceneChange.DelaySeconds);
     }
 
@@ -58,6 +60,7 @@ public sealed class LevelControlScript : Component
     {
         levelSign!.SetActive(false);
         gameOverText!.SetActive(true);
+        Runtime.Scenes.Expect(SceneList.MainMenuName);
         CallAfter(nameof(loadMainMenu), SceneChange.DelaySeconds);
     }
 

@@ -44,8 +44,17 @@ public sealed class MainManuControlScript : Component
 
     protected override void OnStart()
     {
-        foreach (var level in Locked)
+        int furthest = 1;
+        for (int i = 0; i < Locked.Length; i++)
+        {
+            var level = Locked[i];
             level.Copy(this) = Runtime.Preferences.GetInt(level.Key);
+            if (level.Copy(this) == 1 && SceneList.IsLevelAt(Runtime.Scenes, FirstLockedLevel + i))
+                furthest = FirstLockedLevel + i;
+        }
+        // The level most players pick next, the furthest one open, is read while the menu shows; any
+        // other level is read when its button is pressed, with the templates levels share already read.
+        SceneChange.ExpectAfterThisFrame(this, furthest);
     }
 
     // Only ever unlocks: a locked level's button keeps what the scene set. A level this build does not

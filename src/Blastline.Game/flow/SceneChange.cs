@@ -21,8 +21,23 @@ public static class SceneChange
     public static void LoadInBackground(Component owner, int buildIndex) =>
         owner.StartRoutine(Background(owner, buildIndex));
 
+    /// <summary>
+    /// Has <paramref name="buildIndex"/> read ahead from the next frame on: a screen that has just started
+    /// names where it most likely leads, without its reading holding up the screen's own first frame.
+    /// </summary>
+    public static void ExpectAfterThisFrame(Component owner, int buildIndex) =>
+        owner.StartRoutine(Expected(owner, buildIndex));
+
+    private static IEnumerator<Wait> Expected(Component owner, int buildIndex)
+    {
+        yield return Wait.NextFrame;
+        owner.Runtime.Scenes.Expect(buildIndex);
+    }
+
     private static IEnumerator<Wait> Delayed(Component owner, int buildIndex)
     {
+        // The second is long enough to read the scene's files on another thread, so the change is quick.
+        owner.Runtime.Scenes.Expect(buildIndex);
         yield return Wait.ForSeconds(DelaySeconds);
         owner.Runtime.Scenes.Load(buildIndex);
     }

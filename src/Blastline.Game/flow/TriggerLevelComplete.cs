@@ -75,6 +75,10 @@ public sealed class TriggerLevelComplete : Component
         TimeOn = true;
         sceneIndex = Scene.BuildIndex;
         LogCompletion();
+        // Where the screen's buttons lead is read while it shows: the shop first, then the next level.
+        var scenes = Runtime.Scenes;
+        scenes.Expect(Game_Manager_Script.ShopScene);
+        scenes.Expect(SceneList.NextLevelOrMenu(scenes, sceneIndex));
     }
 
     /// <summary>One line in the log the first time the level is completed, so a replay's log shows how it ended.</summary>

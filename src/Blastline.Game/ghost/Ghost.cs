@@ -37,13 +37,24 @@ public sealed class Ghost : Component
     private int _cursor;
     private bool _kept;
 
+    private Task<(GhostPath Run, GhostPath? Best)>? _reading;
+
     private string FileName => $"ghost-{Scene.Name}.txt";
+
+    // The best run's file (a few hundred kilobytes) is read, and room for this run's notes made, on
+    // another thread from the level's build on, so the level's first frame does not wait for them.
+    protected override void OnCreate()
+    {
+        var files = Runtime.Services.Files;
+        string name = FileName;
+        _reading = Task.Run(() => (new GhostPath(FramesKept, FramesKept * 2), GhostPath.Read(files.Read(name))));
+    }
 
     protected override void OnStart()
     {
         Collect(Hero!.Transform);
-        _run = new GhostPath(FramesKept, FramesKept * 2);
-        _best = GhostPath.Read(Runtime.Services.Files.Read(FileName));
+        (_run, _best) = _reading!.GetAwaiter().GetResult();
+        _reading = null;
         if (_best is null)
             return;
         _shown = new SpriteRenderer[_best.Widest];

@@ -68,30 +68,47 @@ public sealed class GhostPath(int frames = 0, int sprites = 0)
     /// <summary>The path a ghost file holds, or null when it is not one (cut short, written by another version).</summary>
     public static GhostPath? Read(string? text)
     {
-        if (text is null)
+        // The file is read line by line and field by field in place: a level's best run is several
+        // hundred kilobytes, and its reading should not leave a heap of strings behind.
+        string head = Header + "\n";
+        string tail = "\n" + Footer + "\n";
+        if (text is null || text.Length < head.Length + Footer.Length + 1 ||
+            !text.StartsWith(head, StringComparison.Ordinal) || !text.EndsWith(tail, StringComparison.Ordinal))
             return null;
-        string[] lines = text.Split('\n');
-        if (lines[0] != Header || lines.Length < 3 || lines[^1].Length != 0 || lines[^2] != Footer)
-            return null;
-        var path = new GhostPath(lines.Length / 3, lines.Length);
-        for (int i = 1; i < lines.Length - 2; i++)
+        var body = text.AsSpan(head.Length, text.Length - head.Length - Footer.Length - 1);
+        int lines = body.Count('\n');
+        var path = new GhostPath(lines, lines);
+        Span<Range> fields = stackalloc Range[SpriteFields + 1];
+        while (body.Length > 0)
         {
-            string[] p = lines[i].Split(' ');
-            if (p is ["f", var time] && Number(time) is { } seconds && (path.Frames == 0 || seconds >= path._times[^1]))
+            int end = body.IndexOf('\n');
+            var line = body[..end];
+            body = body[(end + 1)..];
+            int count = line.Split(fields, ' ');
+            if (count == 2 && line[fields[0]] is "f" && Number(line[fields[1]]) is { } seconds && (path.Frames == 0 || seconds >= path._times[^1]))
                 path.BeginFrame(seconds);
-            else if (p.Length == 10 && p[0] == "s" && path.Frames > 0 &&
-                     int.TryParse(p[1], NumberStyles.None, Invariant, out int renderer) &&
-                     int.TryParse(p[2], NumberStyles.None, Invariant, out int cell) &&
-                     Number(p[3]) is { } x && Number(p[4]) is { } y &&
-                     Number(p[5]) is { } qx && Number(p[6]) is { } qy && Number(p[7]) is { } qz && Number(p[8]) is { } qw &&
-                     p[9] is "0" or "1")
-                path.Add(new GhostSprite(renderer, cell, new Vector2(x, y), new Quaternion(qx, qy, qz, qw), p[9] == "1"));
+            else if (count == SpriteFields && line[fields[0]] is "s" && path.Frames > 0 && Sprite(line, fields) is { } sprite)
+                path.Add(sprite);
             else
                 return null;
         }
         return path;
     }
 
-    private static float? Number(string text) =>
+    /// <summary>Fields of a sprite line: s, renderer, cell, x, y, the rotation's four parts, flip.</summary>
+    private const int SpriteFields = 10;
+
+    private static GhostSprite? Sprite(ReadOnlySpan<char> line, ReadOnlySpan<Range> f)
+    {
+        if (int.TryParse(line[f[1]], NumberStyles.None, Invariant, out int renderer) &&
+            int.TryParse(line[f[2]], NumberStyles.None, Invariant, out int cell) &&
+            Number(line[f[3]]) is { } x && Number(line[f[4]]) is { } y &&
+            Number(line[f[5]]) is { } qx && Number(line[f[6]]) is { } qy && Number(line[f[7]]) is { } qz && Number(line[f[8]]) is { } qw &&
+            line[f[9]] is "0" or "1")
+            return new GhostSprite(renderer, cell, new Vector2(x, y), new Quaternion(qx, qy, qz, qw), line[f[9]] is "1");
+        return null;
+    }
+
+    private static float? Number(ReadOnlySpan<char> text) =>
         float.TryParse(text, NumberStyles.Float, Invariant, out float value) && float.IsFinite(value) ? value : null;
 }

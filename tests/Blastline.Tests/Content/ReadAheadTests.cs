@@ -3,12 +3,17 @@ using Blastline.Engine.Content;
 
 namespace Blastline.Tests.Content;
 
-/// <summary>A scene read ahead on another thread builds as one read at its build would, errors and all.</summary>
+/// <summary>
+/// A scene read ahead on another thread builds as one read at its build would, errors and all, leaves the
+/// pools of the templates it places to the scene still running, and is built once.
+/// </summary>
 public sealed class ReadAheadTests : IDisposable
 {
     private readonly ContentFolder _content = SampleContent.Create()
         .With("scenes/Ahead.scene", "scene Ahead\nobject Other\n  component Probe_Target\nobject Probe\n  component Probe_Fields\n    Count 4\n    Targets @Other\n")
-        .With("scenes/Broken.scene", "scene Broken\nobject P\n  component Probe_Fields\n    Cuont 3\n");
+        .With("scenes/Broken.scene", "scene Broken\nobject P\n  component Probe_Fields\n    Cuont 3\n")
+        .With("templates/fx/puff.tpl", "pooled 3\nobject Puff\n  sprite tiles/ground\n")
+        .With("scenes/Puffs.scene", "scene Puffs\nobject A from fx/puff\nobject B from fx/puff\n");
 
     public void Dispose() => _content.Dispose();
 
@@ -37,5 +42,33 @@ public sealed class ReadAheadTests : IDisposable
         {
             return string.Join("\n", ex.Problems);
         }
+    }
+
+    [Fact]
+    public void Reading_a_scene_takes_no_waiting_copy_and_the_pool_stands_after_its_build_as_it_did()
+    {
+        var store = _content.Store();
+        var puff = store.Template("fx/puff");
+
+        // A read ahead runs while a scene that may still hold the destroyed copies in the pool plays on.
+        store.Validate("Puffs");
+        Assert.Equal(3, puff.PooledCount);
+
+        store.ReadAhead("Puffs");
+        store.Build(NewRuntime(), "Puffs", 0);
+        Assert.Equal(1, puff.PooledCount);
+    }
+
+    [Fact]
+    public void A_scene_read_ahead_is_built_once_and_the_next_build_of_it_makes_new_objects()
+    {
+        var store = _content.Store();
+        store.ReadAhead("Ahead");
+
+        var first = store.Build(NewRuntime(), "Ahead", 0).Find("Probe");
+        var second = store.Build(NewRuntime(), "Ahead", 0).Find("Probe");
+
+        Assert.NotSame(first, second);
+        Assert.Same(second!.Scene, second.GetComponent<Probe_Fields>()!.Targets[0].Scene);
     }
 }

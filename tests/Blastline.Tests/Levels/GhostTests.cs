@@ -89,4 +89,27 @@ public sealed class GhostTests
         host.Step();
         Assert.Null(part.Sprite);
     }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("f 0.5\ns 1 2 3 4 0 0 0 1 1\nf 1\n", true)]
+    [InlineData("f 0.5\ns 1 2 3 4 0 0 0 1 1\nf 1\nend", true)]
+    [InlineData("f 0.5\ns 1 2 3 4 0 0 0 1 1\nf 1\nend\n", false)]
+    [InlineData("blastline ghost 2\nend\n", false)]
+    [InlineData("f 1\nf 0.5\nend\n", true)]
+    [InlineData("s 1 2 3 4 0 0 0 1 1\nend\n", true)]
+    [InlineData("f 0.5\ns 1 2 3 4 0 0 0 1 2\nend\n", true)]
+    [InlineData("f 0.5\ns 1 2 3 4 0 0 0 1\nend\n", true)]
+    [InlineData("f 0.5\ns 1 2 3 4 0 0 0 1 1 1\nend\n", true)]
+    [InlineData("f 0.5\ns -1 2 3 4 0 0 0 1 0\nend\n", true)]
+    [InlineData("f  0.5\nend\n", true)]
+    [InlineData("f 0.5\n\nend\n", true)]
+    [InlineData("f NaN\nend\n", true)]
+    [InlineData("f 0.5\r\nend\r\n", true)]
+    public void A_ghost_file_cut_short_or_not_of_this_version_is_no_ghost(string text, bool headed)
+    {
+        string file = headed ? $"{GhostPath.Header}\n{text}" : text;
+        Assert.Null(GhostPath.Read(file));
+        Assert.NotNull(GhostPath.Read($"{GhostPath.Header}\nf 0.5\ns 1 2 3 4 0 0 0 1 1\nend\n"));
+    }
 }

@@ -5,7 +5,8 @@ namespace Blastline.Engine.Content.Assets;
 
 /// <summary>
 /// The sounds under <c>sounds/</c> ("Hero_Jump", "AK_Sounds/01") and the music under <c>music/</c>
-/// ("music/level"), each header read once.
+/// ("music/level"), each header read once. A running scene's sound manager asks for clips while the
+/// next scene is read on another thread, so every look-up holds the library's own lock (a short one).
 /// </summary>
 internal sealed class SoundLibrary(ContentFiles files)
 {
@@ -16,6 +17,19 @@ internal sealed class SoundLibrary(ContentFiles files)
     /// <summary>The clip and the problems of its file, or null when no file has that name.</summary>
     public Loaded<AudioClip>? Find(string name)
     {
+        lock (_clips)
+            return FindHeld(name);
+    }
+
+    /// <summary>Every clip of a folder under <c>sounds/</c>, in ordinal order of their file names.</summary>
+    public Loaded<AudioClip>[] Folder(string folder)
+    {
+        lock (_clips)
+            return FolderHeld(folder);
+    }
+
+    private Loaded<AudioClip>? FindHeld(string name)
+    {
         if (_clips.TryGetValue(name, out var known))
             return known;
         string? path = ContentFiles.IsSafeName(name) ? PathOf(name) : null;
@@ -24,8 +38,7 @@ internal sealed class SoundLibrary(ContentFiles files)
         return loaded;
     }
 
-    /// <summary>Every clip of a folder under <c>sounds/</c>, in ordinal order of their file names.</summary>
-    public Loaded<AudioClip>[] Folder(string folder)
+    private Loaded<AudioClip>[] FolderHeld(string folder)
     {
         if (_folders.TryGetValue(folder, out var known))
             return known;
@@ -35,7 +48,7 @@ internal sealed class SoundLibrary(ContentFiles files)
         {
             var paths = Directory.GetFiles(dir, "*.wav");
             Array.Sort(paths, StringComparer.Ordinal);
-            clips = [.. paths.Select(p => Find($"{folder}/{Path.GetFileNameWithoutExtension(p)}")!)];
+            clips = [.. paths.Select(p => FindHeld($"{folder}/{Path.GetFileNameWithoutExtension(p)}")!)];
         }
         _folders[folder] = clips;
         return clips;

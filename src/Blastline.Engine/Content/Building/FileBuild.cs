@@ -25,6 +25,7 @@ internal sealed partial class FileBuild(string file, ProblemLog log, ContentLibr
     private readonly Dictionary<GameObject, Where> _objectLines = [];
     private readonly Dictionary<Component, Where> _componentLines = [];
     private readonly List<FieldBlock> _blocks = [];
+    private readonly List<Template> _pooledPlaced = [];
 
     /// <summary>The file whose lines are being read: the scene's own, or a file it includes.</summary>
     public string File { get; private set; } = file;
@@ -35,6 +36,9 @@ internal sealed partial class FileBuild(string file, ProblemLog log, ContentLibr
 
     /// <summary>Root objects in file order.</summary>
     public IReadOnlyList<GameObject> Roots => _roots;
+
+    /// <summary>The pooled templates placed in the file, once per copy made of them.</summary>
+    public IReadOnlyList<Template> PooledPlaced => _pooledPlaced;
 
     public Where At(GameObject obj, int line) => new(File, line, PathOf(obj));
 
@@ -82,7 +86,10 @@ internal sealed partial class FileBuild(string file, ProblemLog log, ContentLibr
         }
         if (entry.Template is null)
             return null;
-        var copy = ObjectCloner.Clone(entry.Template);
+        // A scene may be read while another runs and spawns this template: its pool is left to that scene.
+        var copy = ObjectCloner.CloneApart(entry.Template);
+        if (entry.Template.Pooled)
+            _pooledPlaced.Add(entry.Template);
         MarkLines(copy, where.Line);
         return copy;
     }

@@ -22,7 +22,7 @@ internal static class SceneReader
         log.Use(library.Layers.Problems);
         var assets = new SceneAssets();
         var build = new FileBuild(file, log, library, assets);
-        var blueprint = new SceneBlueprint(build.Roots, log, assets);
+        var blueprint = new SceneBlueprint(build.Roots, log, assets, library.Layers, build.PooledPlaced);
         var parsed = ContentFiles.IsSafeName(sceneName) ? library.Parsed(path) : null;
         if (parsed is not { } p)
         {
