@@ -66,8 +66,10 @@ internal sealed class WindowLoop(GameSession session, ContentStore content, Laun
                 targetFps = runtime.Time.TargetFrameRate;
                 Raylib.SetTargetFPS(Math.Max(0, targetFps));
             }
-            renderer.Compose(runtime);
-            if (GameWindow.ScreenshotKeyPressed())
+            // The last frame is the one --screenshot takes, and a replay or a close can end the run at any frame.
+            bool screenshot = GameWindow.ScreenshotKeyPressed();
+            renderer.Compose(runtime, keepCanvas: screenshot || options.ScreenshotPath is not null);
+            if (screenshot)
                 SaveScreenshot(renderer, Screenshots.NextPath(dataDir));
             double work = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             renderer.Present();

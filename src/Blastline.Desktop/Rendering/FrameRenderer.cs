@@ -7,13 +7,15 @@ namespace Blastline.Desktop.Rendering;
 
 /// <summary>
 /// Draws a frame: world, interface and the immediate-mode pass into a 1280 x 720 canvas, then the canvas
-/// letterboxed into the window. Screenshots are taken of the canvas, so they do not depend on the window.
+/// letterboxed into the window; a window of the canvas's size is drawn into directly. Screenshots are
+/// taken of the canvas, so they do not depend on the window.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly RenderTexture2D _canvas;
     private readonly TextureCache _textures;
     private readonly FontSet _fonts;
+    private readonly InterfaceAtlas _atlas;
     private readonly TextPainter _text;
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
@@ -27,9 +29,10 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Point);
         _textures = new TextureCache(log);
         _fonts = new FontSet(fontsFolder, log);
-        _text = new TextPainter(_fonts);
+        _atlas = new InterfaceAtlas(_fonts);
+        _text = new TextPainter(_fonts, _atlas);
         _world = new WorldRenderer(_textures);
-        _interface = new InterfaceRenderer(_textures, _text);
+        _interface = new InterfaceRenderer(_textures, _text, _atlas);
         _gui = new ImmediateGui(_text);
         _notices = new NoticeRenderer(_text);
         _problems = new ProblemsOverlay(_text);
@@ -43,14 +46,35 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Where the canvas sits in the window this frame; pointers are mapped back through it.</summary>
     public Letterbox Letterbox { get; private set; } = Letterbox.Fit((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight);
 
-    public void UpdateLetterbox() => Letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public void UpdateLetterbox()
+    {
+        Letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        // Not on a display that scales windows up, whose window has more pixels than its size says.
+        _windowIsCanvas = IsCanvasSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
+            && IsCanvasSize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
 
-    /// <summary>Draws the frame into the canvas.</summary>
-    public void Compose(Runtime runtime)
+    private static bool IsCanvasSize(int width, int height) =>
+        width == (int)Letterbox.CanvasWidth && height == (int)Letterbox.CanvasHeight;
+
+    // Whether the window is the canvas pixel for pixel, and whether this frame was drawn straight into it.
+    private bool _windowIsCanvas;
+    private bool _intoWindow;
+
+    /// <summary>
+    /// Draws the frame: into the canvas, or straight into the window when the window is the canvas's size
+    /// and <paramref name="keepCanvas"/> is false, which spares the software renderer a copy of every
+    /// pixel. A frame that a screenshot is taken of keeps the canvas.
+    /// </summary>
+    public void Compose(Runtime runtime, bool keepCanvas)
     {
         var scene = runtime.ActiveScene;
-        _text.NextFrame();
-        Raylib.BeginTextureMode(_canvas);
+        _intoWindow = !keepCanvas && _windowIsCanvas;
+        _atlas.NextFrame();
+        if (_intoWindow)
+            Raylib.BeginDrawing();
+        else
+            Raylib.BeginTextureMode(_canvas);
         var background = scene?.Drawing.MainCamera?.Background.ToColor() ?? Color.Black;
         Raylib.ClearBackground(background with { A = 255 });
         CanvasBlend.Begin();
@@ -69,12 +93,18 @@ internal sealed class FrameRenderer : IDisposable
         if (Problems is not null)
             _problems.Draw(Problems);
         Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
+        if (!_intoWindow)
+            Raylib.EndTextureMode();
     }
 
-    /// <summary>Shows the canvas in the window; this is where the frame waits for the display.</summary>
+    /// <summary>Shows the frame in the window; this is where the frame waits for the display.</summary>
     public void Present()
     {
+        if (_intoWindow)
+        {
+            Raylib.EndDrawing();
+            return;
+        }
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         var box = Letterbox;
@@ -99,7 +129,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _textures.Dispose();
-        _text.Dispose();
+        _atlas.Dispose();
         _fonts.Dispose();
         Raylib.UnloadRenderTexture(_canvas);
     }

@@ -7,7 +7,7 @@ using Raylib_cs;
 namespace Blastline.Desktop.Rendering;
 
 /// <summary>Draws the interface canvas over the world, element by element in their drawing order.</summary>
-internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
+internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text, InterfaceAtlas atlas)
 {
     // Interface art keeps two canvas pixels to each pixel of its sheets, whatever scale the world is drawn at.
     private const float InterfacePixelsPerUnit = 32f;
@@ -40,7 +40,7 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
             var element = _items[i].Element;
             var (topLeft, size) = element.Box;
             var box = new Rectangle(topLeft.X, topLeft.Y, size.X, size.Y);
-            // A label is copied from the label atlas later, with the others, unless this goes over it.
+            // A label is copied from the interface atlas later, with the others, unless this goes over it.
             if (element is not UiText)
                 text.BeforeDrawingOver(PaintedArea(element, box));
             switch (element)
@@ -150,13 +150,15 @@ internal sealed class InterfaceRenderer(TextureCache textures, TextPainter text)
         if (texture.Id == 0)
             return;
         var s = sprite.Source;
+        // Frames keep the sheet's pixel scale on the canvas, as sprites in the world do, so borders stay chunky.
+        float pixelScale = InterfacePixelsPerUnit / sprite.Sheet.PixelsPerUnit;
+        if (atlas.TryDrawPicture(texture, textures.Generation, s, Math.Max(0, nineSlice), pixelScale, box, tint))
+            return;
         if (nineSlice <= 0)
         {
             Raylib.DrawTexturePro(texture, new Rectangle(s.X, s.Y, s.Width, s.Height), box, Vector2.Zero, 0f, tint);
             return;
         }
-        // Frames keep the sheet's pixel scale on the canvas, as sprites in the world do, so borders stay chunky.
-        float pixelScale = InterfacePixelsPerUnit / sprite.Sheet.PixelsPerUnit;
         Span<SlicePatch> patches = stackalloc SlicePatch[NineSlice.MaxPatches];
         int count = NineSlice.Place(s, nineSlice, pixelScale, box, patches);
         for (int i = 0; i < count; i++)

@@ -30,10 +30,9 @@ public static class NineSlice
         Span<float> canvasY = stackalloc float[4];
         Cuts(source.X, source.Width, border, sourceX);
         Cuts(source.Y, source.Height, border, sourceY);
-        float left = MathF.Round(box.X), right = MathF.Round(box.X + box.Width);
-        float top = MathF.Round(box.Y), bottom = MathF.Round(box.Y + box.Height);
-        Cuts(left, right - left, border * pixelScale, canvasX);
-        Cuts(top, bottom - top, border * pixelScale, canvasY);
+        box = Snap(box);
+        Cuts(box.X, box.Width, border * pixelScale, canvasX);
+        Cuts(box.Y, box.Height, border * pixelScale, canvasY);
 
         int count = 0;
         for (int row = 0; row < 3; row++)
@@ -47,6 +46,14 @@ public static class NineSlice
             }
         }
         return count;
+    }
+
+    /// <summary>The box with its edges moved to the nearest whole canvas pixels, as the pieces fill it.</summary>
+    public static Rectangle Snap(Rectangle box)
+    {
+        float left = MathF.Round(box.X), right = MathF.Round(box.X + box.Width);
+        float top = MathF.Round(box.Y), bottom = MathF.Round(box.Y + box.Height);
+        return new Rectangle(left, top, right - left, bottom - top);
     }
 
     // The four cut lines across one axis: start, inside the first border, inside the second, end.

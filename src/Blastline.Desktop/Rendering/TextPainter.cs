@@ -5,18 +5,15 @@ namespace Blastline.Desktop.Rendering;
 
 /// <summary>
 /// Measures and draws interface text with the game's font, optionally with a dark outline. An opaque
-/// outlined label the interface keeps showing is copied from the label atlas as one quad; other text
+/// outlined label the interface keeps showing is copied from the interface atlas; other text
 /// goes to the font library through one reused UTF-8 buffer, so drawing a label allocates nothing.
 /// </summary>
-internal sealed unsafe class TextPainter(FontSet fonts) : IDisposable
+internal sealed unsafe class TextPainter(FontSet fonts, InterfaceAtlas atlas)
 {
     public static readonly Color OutlineColor = new(16, 16, 24, 255);
 
-    private readonly LabelAtlas _labels = new(fonts);
+    private readonly InterfaceAtlas _labels = atlas;
     private readonly Utf8Buffer _utf8 = new();
-
-    /// <summary>Starts a frame, before the canvas is drawn: the atlas takes the labels it was missing and lets go of those not drawn for a while.</summary>
-    public void NextFrame() => _labels.NextFrame();
 
     public Vector2 Measure(string text, float size)
     {
@@ -73,6 +70,4 @@ internal sealed unsafe class TextPainter(FontSet fonts) : IDisposable
             }
         }
     }
-
-    public void Dispose() => _labels.Dispose();
 }

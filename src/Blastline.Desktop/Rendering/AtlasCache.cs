@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Blastline.Engine.Drawing;
 using Raylib_cs;
 
 namespace Blastline.Desktop.Rendering;
@@ -12,19 +13,24 @@ public readonly record struct LabelKey(string Text, float Size, uint Rgb)
     public Color Fill => new((byte)(Rgb >> 16), (byte)(Rgb >> 8), (byte)Rgb, (byte)255);
 }
 
+/// <summary>What a cached picture is: a cell of a sheet's texture, nine-sliced or not, at the size it is drawn in canvas pixels.</summary>
+/// <param name="Texture">The sheet's texture; with <paramref name="Generation"/>, as a freed texture's id may come back for another image.</param>
+public readonly record struct PictureKey(uint Texture, int Generation, PixelRect Source, int Border, float Scale, int Width, int Height);
+
 /// <summary>
-/// Which labels have a place in the label atlas, and where. A label keeps its place while it is drawn;
-/// one not drawn for a few frames gives it back, so a clock or a counter that changes its text reuses
-/// the room of its old text instead of filling the atlas. Nothing here allocates once the dictionary
+/// Which labels (or pictures) have a place in the interface atlas, and where. One keeps its place while
+/// it is drawn; one not drawn for a few frames gives it back, so a clock or a counter that changes its
+/// text reuses the room of its old text instead of filling the atlas. Caches of different keys can share
+/// one atlas's shelves; each gives back only its own places. Nothing here allocates once the dictionary
 /// and the shelves have grown to the scene's labels.
 /// </summary>
-public sealed class LabelCache(int width, int height)
+public sealed class AtlasCache<TKey>(ShelfPacker packer) where TKey : IEquatable<TKey>
 {
     // Long enough that a label hidden for a frame or two (a blink, a page flip) is not drawn again.
     public const int RetainFrames = 8;
 
-    private readonly Dictionary<LabelKey, Entry> _entries = [];
-    private readonly ShelfPacker _packer = new(width, height);
+    private readonly Dictionary<TKey, Entry> _entries = [];
+    private readonly ShelfPacker _packer = packer;
     private int _frame;
 
     public int Count => _entries.Count;
@@ -37,7 +43,7 @@ public sealed class LabelCache(int width, int height)
     }
 
     /// <summary>The label's place, marked as drawn this frame; false when the label has none.</summary>
-    public bool TryGet(in LabelKey key, out AtlasSlot slot)
+    public bool TryGet(in TKey key, out AtlasSlot slot)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
         if (Unsafe.IsNullRef(ref entry))
@@ -56,7 +62,7 @@ public sealed class LabelCache(int width, int height)
     /// yet this frame; labels drawn this frame keep theirs, as the frame still shows them. False when even
     /// that leaves no room.
     /// </summary>
-    public bool TryAdd(in LabelKey key, int w, int h, out AtlasSlot slot)
+    public bool TryAdd(in TKey key, int w, int h, out AtlasSlot slot)
     {
         bool placed = _packer.TryPlace(w, h, out slot)
             || PlaceAfterReleasing(1, w, h, out slot)
@@ -82,7 +88,7 @@ public sealed class LabelCache(int width, int height)
         }
     }
 
-    private void Release(in LabelKey key, in Entry entry)
+    private void Release(in TKey key, in Entry entry)
     {
         _packer.Free(entry.Slot);
         _entries.Remove(key);

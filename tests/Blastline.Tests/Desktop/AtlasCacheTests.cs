@@ -2,16 +2,16 @@ using Blastline.Desktop.Rendering;
 
 namespace Blastline.Tests.Desktop;
 
-public class LabelCacheTests
+public class AtlasCacheTests
 {
     private static LabelKey Key(string text) => new(text, 32f, 0xffffff);
 
     [Fact]
     public void A_label_keeps_its_place_while_drawn_and_gives_it_back_once_it_has_not_been_for_a_while()
     {
-        var cache = new LabelCache(100, 20);
+        var cache = new AtlasCache<LabelKey>(new ShelfPacker(100, 20));
         Assert.True(cache.TryAdd(Key("00:00:01"), 100, 20, out var first));
-        for (int frame = 0; frame < 3 * LabelCache.RetainFrames; frame++)
+        for (int frame = 0; frame < 3 * AtlasCache<LabelKey>.RetainFrames; frame++)
         {
             cache.NextFrame();
             // An equal string built anew finds the same place.
@@ -22,10 +22,10 @@ public class LabelCacheTests
         Assert.False(cache.TryGet(new LabelKey("00:00:01", 48f, 0xffffff), out _));
 
         // The clock moves on: the old text is kept for a few frames, then its room goes to the next one.
-        for (int frame = 0; frame < LabelCache.RetainFrames; frame++)
+        for (int frame = 0; frame < AtlasCache<LabelKey>.RetainFrames; frame++)
             cache.NextFrame();
         Assert.True(cache.TryGet(Key("00:00:01"), out _));
-        for (int frame = 0; frame <= LabelCache.RetainFrames; frame++)
+        for (int frame = 0; frame <= AtlasCache<LabelKey>.RetainFrames; frame++)
             cache.NextFrame();
         Assert.False(cache.TryGet(Key("00:00:01"), out _));
         Assert.Equal(0, cache.Count);
@@ -36,7 +36,7 @@ public class LabelCacheTests
     [Fact]
     public void A_full_atlas_makes_room_from_the_longest_unseen_labels_and_never_from_those_drawn_this_frame()
     {
-        var cache = new LabelCache(150, 20);
+        var cache = new AtlasCache<LabelKey>(new ShelfPacker(150, 20));
         Assert.True(cache.TryAdd(Key("old"), 50, 20, out var old));
         cache.NextFrame();
         cache.NextFrame();
