@@ -141,6 +141,10 @@ public class BombBurstAllocationTests
         level.Step(60);
         var bomb = level.Scene.Find("Bomb")!.GetComponent<Bomb>()!;
         bomb.Health = 0;
+        // Earlier tests' garbage is collected first, so that a collection it would set off does not fall
+        // inside the measured frames: the count came out a few kilobytes high, now and then, on a loaded machine.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         long before = GC.GetAllocatedBytesForCurrentThread();
         level.Step(150);
         return (bomb, GC.GetAllocatedBytesForCurrentThread() - before);
