@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Blastline.Engine.Objects;
 
 /// <summary>
@@ -9,22 +11,20 @@ namespace Blastline.Engine.Objects;
 internal static class ComponentKinds
 {
     private static readonly Dictionary<Type, int> Numbers = [];
-    private static readonly Dictionary<Type, ulong> Sketches = [];
+    // Read at every spawn of every component, so reading takes no lock.
+    private static readonly ConcurrentDictionary<Type, ulong> Sketches = new();
 
     /// <summary>The bits a component of this type sets: its own, its base types' and its interfaces'.</summary>
-    public static ulong SketchOf(Type componentType)
+    public static ulong SketchOf(Type componentType) => Sketches.GetOrAdd(componentType, static t => Sketch(t));
+
+    private static ulong Sketch(Type componentType)
     {
-        lock (Sketches)
-        {
-            if (Sketches.TryGetValue(componentType, out ulong sketch))
-                return sketch;
-            for (var t = componentType; t is not null; t = t.BaseType)
-                sketch |= BitOf(t);
-            foreach (var face in componentType.GetInterfaces())
-                sketch |= BitOf(face);
-            Sketches[componentType] = sketch;
-            return sketch;
-        }
+        ulong sketch = 0;
+        for (var t = componentType; t is not null; t = t.BaseType)
+            sketch |= BitOf(t);
+        foreach (var face in componentType.GetInterfaces())
+            sketch |= BitOf(face);
+        return sketch;
     }
 
     /// <summary>The bit of one kind that a lookup tests.</summary>

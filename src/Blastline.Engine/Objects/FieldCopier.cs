@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Blastline.Engine.Objects;
 
 /// <summary>
@@ -8,7 +10,8 @@ namespace Blastline.Engine.Objects;
 /// </summary>
 internal static class FieldCopier
 {
-    private static readonly Dictionary<Type, Plan> Plans = [];
+    // Looked up at every copy of a template (every spawn): reading takes no lock.
+    private static readonly ConcurrentDictionary<Type, Plan> Plans = new();
 
     public static Component NewLike(Component prototype)
     {
@@ -26,29 +29,24 @@ internal static class FieldCopier
     /// <summary>The copies of a type's fields, one per level of its base types; a template looks them up once, not at every copy.</summary>
     public static Action<Component, Component, CloneMap>[] CopiesFor(Type type) => PlanFor(type).Levels;
 
-    private static Plan PlanFor(Type type)
+    private static Plan PlanFor(Type type) => Plans.GetOrAdd(type, static t => MakePlan(t));
+
+    private static Plan MakePlan(Type type)
     {
-        lock (Plans)
+        var levels = new List<Action<Component, Component, CloneMap>>();
+        Func<Component>? make = null;
+        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
         {
-            if (Plans.TryGetValue(type, out var plan))
-                return plan;
-            var levels = new List<Action<Component, Component, CloneMap>>();
-            Func<Component>? make = null;
-            for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
+            if (!ComponentCopiers.TryGet(t, out var makeLevel, out var copyLevel))
             {
-                if (!ComponentCopiers.TryGet(t, out var makeLevel, out var copyLevel))
-                {
-                    makeLevel = ReflectionCopier.Constructor(t);
-                    copyLevel = ReflectionCopier.DeclaredFields(t);
-                }
-                if (t == type)
-                    make = makeLevel;
-                levels.Add(copyLevel);
+                makeLevel = ReflectionCopier.Constructor(t);
+                copyLevel = ReflectionCopier.DeclaredFields(t);
             }
-            plan = new Plan(make, [.. levels]);
-            Plans[type] = plan;
-            return plan;
+            if (t == type)
+                make = makeLevel;
+            levels.Add(copyLevel);
         }
+        return new Plan(make, [.. levels]);
     }
 
     private sealed record Plan(Func<Component>? Make, Action<Component, Component, CloneMap>[] Levels);

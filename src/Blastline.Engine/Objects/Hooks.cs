@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Blastline.Engine.Objects;
@@ -22,20 +23,10 @@ internal enum Hooks
 
 internal static class HookTable
 {
-    private static readonly Dictionary<Type, Hooks> Cache = [];
+    // Looked up at every spawn of every component: reading takes no lock.
+    private static readonly ConcurrentDictionary<Type, Hooks> Cache = new();
 
-    public static Hooks Of(Type type)
-    {
-        lock (Cache)
-        {
-            if (!Cache.TryGetValue(type, out var hooks))
-            {
-                hooks = Discover(type);
-                Cache[type] = hooks;
-            }
-            return hooks;
-        }
-    }
+    public static Hooks Of(Type type) => Cache.GetOrAdd(type, static t => Discover(t));
 
     private static Hooks Discover(Type type)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Blastline.Engine.Objects;
 using Blastline.Engine.Timing;
@@ -10,7 +11,8 @@ namespace Blastline.Engine.Routines;
 /// </summary>
 public sealed class RoutineScheduler
 {
-    private static readonly Dictionary<(Type, string), Action<Component>> Operations = [];
+    // Looked up at every delayed call and routine start (a crowd's shots and zones, every frame): reading takes no lock.
+    private static readonly ConcurrentDictionary<(Type, string), Action<Component>> Operations = new();
 
     // Frame times are floats summed into a double clock: a wait of exactly N frames must not miss by rounding.
     private const double TimeSlack = 1e-6;
@@ -168,18 +170,14 @@ public sealed class RoutineScheduler
         return true;
     }
 
-    private static Action<Component> Resolve(Type type, string operation)
+    private static Action<Component> Resolve(Type type, string operation) =>
+        Operations.GetOrAdd((type, operation), static key => Bind(key.Item1, key.Item2));
+
+    private static Action<Component> Bind(Type type, string operation)
     {
-        lock (Operations)
-        {
-            if (Operations.TryGetValue((type, operation), out var cached))
-                return cached;
-            var method = type.GetMethod(operation, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
-                ?? throw new ArgumentException($"{type.Name} has no operation '{operation}' without arguments.", nameof(operation));
-            var action = OperationCalls.Without(type, method);
-            Operations[(type, operation)] = action;
-            return action;
-        }
+        var method = type.GetMethod(operation, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+            ?? throw new ArgumentException($"{type.Name} has no operation '{operation}' without arguments.", nameof(operation));
+        return OperationCalls.Without(type, method);
     }
 
     private readonly record struct DelayedCall(Component? Owner, int Life, Action<Component> Action, double Due, long Frame);
