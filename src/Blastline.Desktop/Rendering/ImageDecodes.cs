@@ -63,20 +63,20 @@ internal sealed class ImageDecodes : IDisposable
     /// </summary>
     public void DropUntaken()
     {
-        List<Image>? untaken = null;
+        List<Entry>? untaken = null;
         lock (_gate)
         {
             foreach (var entry in _byPath.Values)
             {
                 // One being decoded is freed by its decode, which finds it dropped.
                 if (entry.State == State.Decoded)
-                    (untaken ??= []).Add(entry.Image);
+                    (untaken ??= []).Add(entry);
                 entry.State = State.Dropped;
             }
             _byPath.Clear();
         }
         if (untaken is not null)
-            Task.Run(() => untaken.ForEach(Free));
+            Task.Run(() => FreeAll(untaken));
     }
 
     public void Dispose()
@@ -124,6 +124,12 @@ internal sealed class ImageDecodes : IDisposable
             entry.State = State.Decoded;
             Monitor.PulseAll(_gate);
         }
+    }
+
+    private static void FreeAll(List<Entry> dropped)
+    {
+        foreach (var entry in dropped)
+            Free(entry.Image);
     }
 
     /// <summary>Frees an image, unless it is the invalid one a file that does not decode gives.</summary>
