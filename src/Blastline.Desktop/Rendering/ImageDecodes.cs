@@ -51,7 +51,7 @@ internal sealed class ImageDecodes : IDisposable
                 entry.State = State.Dropped;
                 return entry.Image;
             }
-            // One not begun is called off: decoding it here is as quick as waiting for it.
+            // One not begun is called off and decoded here, rather than waited for behind the others.
             entry?.State = State.Dropped;
         }
         return Raylib.LoadImage(path);
