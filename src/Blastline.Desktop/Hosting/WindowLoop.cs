@@ -19,6 +19,19 @@ internal sealed class WindowLoop(GameSession session, ContentStore content, Laun
     {
         using var renderer = new FrameRenderer(fontsFolder, log);
         session.SceneStarted = assets => renderer.Textures.UseOnly(assets.Sheets);
+        content.AssetsReadAhead = assets => renderer.Textures.Decodes.Ahead(assets.Sheets);
+        try
+        {
+            return Loop(renderer, stats, shell);
+        }
+        finally
+        {
+            content.AssetsReadAhead = null;
+        }
+    }
+
+    private int Loop(FrameRenderer renderer, FrameStats stats, IShell shell)
+    {
         session.LoadStartedScene();
         var runtime = session.Runtime;
         var game = runtime.Services.Options;

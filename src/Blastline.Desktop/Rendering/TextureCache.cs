@@ -6,7 +6,8 @@ namespace Blastline.Desktop.Rendering;
 
 /// <summary>
 /// The textures of the running scene, one per sheet image, point-filtered. A scene change keeps what the
-/// new scene still uses and frees the rest.
+/// new scene still uses and frees the rest. The images of a scene foreseen are decoded ahead in
+/// <see cref="Decodes"/>, so that its start only uploads them.
 /// </summary>
 internal sealed class TextureCache(ILog log) : IDisposable
 {
@@ -16,13 +17,22 @@ internal sealed class TextureCache(ILog log) : IDisposable
     // references), its path is not hashed each time.
     private readonly Dictionary<SpriteSheet, Texture2D> _bySheet = [];
     private bool _preloading;
+    private IReadOnlyCollection<SpriteSheet>? _using;
 
     /// <summary>Goes up whenever textures may have been freed: a texture kept from before is stale then.</summary>
     public int Generation { get; private set; }
 
-    /// <summary>Loads the images of <paramref name="sheets"/> and frees every other texture.</summary>
-    public void UseOnly(IEnumerable<SpriteSheet> sheets)
+    /// <summary>Decodes images ahead on another thread; any thread may hand it sheets.</summary>
+    public ImageDecodes Decodes { get; } = new();
+
+    /// <summary>Loads the images of <paramref name="sheets"/> and frees every other texture and every image decoded for another scene.</summary>
+    public void UseOnly(IReadOnlyCollection<SpriteSheet> sheets)
     {
+        // A scene's sheets are all known when it is built, so a second look at the same ones finds nothing
+        // new, and must not drop what was decoded meanwhile for the scene it leads to.
+        if (sheets == _using)
+            return;
+        _using = sheets;
         _wanted.Clear();
         _bySheet.Clear();
         Generation++;
@@ -41,6 +51,7 @@ internal sealed class TextureCache(ILog log) : IDisposable
                 Raylib.UnloadTexture(texture);
             _loaded.Remove(path);
         }
+        Decodes.DropUntaken();
     }
 
     /// <summary>The sheet's texture; one the scene walk missed is loaded now, and said so, rather than not drawn.</summary>
@@ -66,7 +77,9 @@ internal sealed class TextureCache(ILog log) : IDisposable
             log.Write($"renderer: the image {path} is missing; its sprites are not drawn");
             return default;
         }
-        var texture = Raylib.LoadTexture(path);
+        var image = Decodes.Take(path);
+        var texture = Raylib.IsImageValid(image) ? Raylib.LoadTextureFromImage(image) : default;
+        ImageDecodes.Free(image);
         if (texture.Id == 0)
         {
             log.Write($"renderer: the image {path} could not be loaded; its sprites are not drawn");
@@ -78,11 +91,10 @@ internal sealed class TextureCache(ILog log) : IDisposable
         return texture;
     }
 
-    /// <summary>Frees every texture, so that the next scene reads its images from disk again (after a reload).</summary>
-    public void Forget() => Dispose();
-
-    public void Dispose()
+    /// <summary>Frees every texture and decoded image, so that the next scene reads its images from disk again (after a reload).</summary>
+    public void Forget()
     {
+        Decodes.DropUntaken();
         foreach (var texture in _loaded.Values)
         {
             if (texture.Id != 0)
@@ -90,6 +102,13 @@ internal sealed class TextureCache(ILog log) : IDisposable
         }
         _loaded.Clear();
         _bySheet.Clear();
+        _using = null;
         Generation++;
+    }
+
+    public void Dispose()
+    {
+        Forget();
+        Decodes.Dispose();
     }
 }

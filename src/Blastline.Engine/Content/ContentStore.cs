@@ -26,6 +26,12 @@ public sealed class ContentStore : ISceneSource, IResourceStore
     private readonly Dictionary<string, Task<SceneBlueprint>> _ahead = new(StringComparer.Ordinal);
     private Task _lastAhead = Task.CompletedTask;
 
+    /// <summary>
+    /// Told, on the reading thread, of the assets of each scene read ahead that would build, before its
+    /// build can take it: the window decodes the sheets' images meanwhile too.
+    /// </summary>
+    public Action<SceneAssets>? AssetsReadAhead { get; set; }
+
     /// <param name="contentRoot">The content folder, for example the repository's <c>content/</c>.</param>
     public ContentStore(string contentRoot) => _library = new ContentLibrary(contentRoot);
 
@@ -104,7 +110,7 @@ public sealed class ContentStore : ISceneSource, IResourceStore
         {
             if (_ahead.ContainsKey(name))
                 return;
-            var reading = _lastAhead.ContinueWith(_ => Read(name, library), CancellationToken.None,
+            var reading = _lastAhead.ContinueWith(_ => ReadAndTell(name, library), CancellationToken.None,
                 TaskContinuationOptions.None, TaskScheduler.Default);
             _ahead[name] = reading;
             // The chain holds on to when the reading ends, not to the scene it read.
@@ -142,6 +148,14 @@ public sealed class ContentStore : ISceneSource, IResourceStore
     {
         lock (_gate)
             return SceneReader.Read(name, library);
+    }
+
+    private SceneBlueprint ReadAndTell(string name, ContentLibrary library)
+    {
+        var blueprint = Read(name, library);
+        if (AssetsReadAhead is { } told && blueprint.Problems.All().Count == 0)
+            told(blueprint.Assets);
+        return blueprint;
     }
 
     /// <summary>The scene read ahead, if it is this one (what went wrong reading it is thrown here, as a reading now would); the others are dropped.</summary>

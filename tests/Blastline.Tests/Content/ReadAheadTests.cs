@@ -60,6 +60,20 @@ public sealed class ReadAheadTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_scene_read_ahead_that_would_build_tells_its_sheets_and_before_its_build()
+    {
+        var store = _content.Store();
+        var told = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        store.AssetsReadAhead = assets => told.Enqueue(string.Join(" ", assets.Sheets.Select(s => s.Name)));
+
+        store.ReadAhead("Broken");
+        store.ReadAhead("Puffs");
+        store.Build(NewRuntime(), "Puffs", 0);
+
+        Assert.Equal(["tiles/ground"], told);
+    }
+
+    [Fact]
     public void A_scene_read_ahead_is_built_once_and_the_next_build_of_it_makes_new_objects()
     {
         var store = _content.Store();
